@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -41,10 +42,12 @@ internal sealed class Picture(int width, int height)
     }
 
     /// <summary>Renders a drawing from tools/sources at a multiple of its own size.</summary>
-    public static Picture FromSvg(string source, float scale)
+    public static Picture FromSvg(string source, float scale) => FromSvg(XElement.Load(Repository.Source(source)), scale);
+
+    public static Picture FromSvg(XElement markup, float scale)
     {
         using var svg = new SKSvg();
-        var drawing = svg.Load(Repository.Source(source)) ?? throw new InvalidDataException($"{source} is not a drawing.");
+        var drawing = svg.FromSvg(markup.ToString()) ?? throw new InvalidDataException("The markup is not a drawing.");
         return Draw((int)MathF.Round(drawing.CullRect.Width * scale), (int)MathF.Round(drawing.CullRect.Height * scale), canvas =>
         {
             canvas.Scale(scale);
