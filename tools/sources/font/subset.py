@@ -13,7 +13,7 @@ if not SOURCE.exists():
     sys.exit(f"{SOURCE.name} is missing: install the Debian package fonts-lxgw-wenkai.")
 
 # The licence reserves the original name for the unchanged font.
-NAMES = {1: "Ambervane Kai", 2: "Regular", 3: "AmbervaneKai", 4: "Ambervane Kai", 6: "AmbervaneKai"}
+NAMES = {1: "Ambervane Kai", 2: "Bold", 3: "AmbervaneKai-Bold", 4: "Ambervane Kai Bold", 6: "AmbervaneKai-Bold"}
 COPYRIGHT_VERSION_AND_LICENCE = [0, 5, 13, 14]
 
 LATIN_AND_PUNCTUATION = [(0x20, 0x7E), (0xA0, 0xFF), (0x2010, 0x2027), (0x3000, 0x301F), (0xFF01, 0xFF5E)]

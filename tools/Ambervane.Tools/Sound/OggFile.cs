@@ -1,0 +1,25 @@
+using System.Runtime.InteropServices;
+using Ambervane.Tools.Baking;
+using Ambervane.Tools.Sound.Synthesis;
+
+namespace Ambervane.Tools.Sound;
+
+internal static class OggFile
+{
+    private static readonly OutsideProgram Encoder = new("oggenc", "vorbis-tools");
+
+    /// <param name="name">The path below content/Audio, without the extension.</param>
+    public static void Write(string name, params float[][] channels)
+    {
+        var path = Repository.Content($"Audio/{name}.ogg");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var samples = Enumerable.Range(0, channels[0].Length)
+            .SelectMany(i => channels.Select(channel => checked((short)MathF.Round(channel[i] * short.MaxValue))))
+            .ToArray();
+
+        // The stream's serial number is random unless given.
+        Encoder.Run(
+            ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=6", "--serial=1", "-o", path, "-"],
+            MemoryMarshal.AsBytes(samples.AsSpan()));
+    }
+}
