@@ -18,8 +18,9 @@ internal static class OggFile
             .ToArray();
 
         // The stream's serial number is random unless given.
+        string[] settings = ["--quiet", "--quality=7", "--serial=1"];
         Encoder.Run(
-            ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=6", "--serial=1", "-o", path, "-"],
+            [.. settings, "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "-o", path, "-"],
             MemoryMarshal.AsBytes(samples.AsSpan()));
     }
 }

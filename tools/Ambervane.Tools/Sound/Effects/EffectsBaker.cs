@@ -7,23 +7,23 @@ namespace Ambervane.Tools.Sound.Effects;
 internal sealed class EffectsBaker : IBaker
 {
     // Three effects at this peak and the music at half volume still add up to less than full scale.
-    private const double PeakLevel = -12.2;
+    private const double PeakLevel = -12.5;
 
     private static readonly Effect[] Effects =
     [
-        new("UIclick", InterfaceSounds.Click, Variants: 3, Level: -29),
-        new("Talk", ShopSounds.Greeting, Variants: 3, Level: -23),
+        new("UIclick", InterfaceSounds.Click, Variants: 3, Level: -28),
+        new("Talk", ShopSounds.Greeting, Variants: 3, Level: -22),
         new("Income", ShopSounds.Income, Variants: 3, Level: -23),
         new("Pay", ShopSounds.Pay, Variants: 2, Level: -26),
         new("Blueprint_Open", InterfaceSounds.Unroll, Variants: 1, Level: -27),
         new("Blueprint_Click", InterfaceSounds.Chalk, Variants: 3, Level: -30),
         new("Blueprint_Close", InterfaceSounds.RollUp, Variants: 1, Level: -27),
         new("Blueprint_Move", InterfaceSounds.Nudge, Variants: 3, Level: -31),
-        new("Machine_Working_LP", StoneSounds.Grinder, Variants: 1, Level: -26),
+        new("Machine_Working_LP", StoneSounds.Grinder, Variants: 1, Level: -27),
         new("CutStone", StoneSounds.Open, Variants: 2, Level: -19),
         new("GetStone", StoneSounds.Take, Variants: 2, Level: -23),
-        new("ClickStone", StoneSounds.Tap, Variants: 3, Level: -28),
-        new("SetStone", StoneSounds.PutDown, Variants: 3, Level: -26),
+        new("ClickStone", StoneSounds.Tap, Variants: 3, Level: -26),
+        new("SetStone", StoneSounds.PutDown, Variants: 3, Level: -25),
         new("StartGame", ShopSounds.Begin, Variants: 1, Level: -20),
         new("OpenStore", ShopSounds.Open, Variants: 1, Level: -24),
         new("CloseStore", ShopSounds.Close, Variants: 1, Level: -25),
@@ -41,7 +41,8 @@ internal sealed class EffectsBaker : IBaker
             {
                 var sound = effect.Make(variant, random);
                 if (!effect.Name.EndsWith("_LP", StringComparison.Ordinal)) sound = InTheShop(sound, random);
-                OggFile.Write(effect.Variants == 1 ? $"SFX/{effect.Name}" : $"SFX/{effect.Name}_{variant}", Leveled(sound, effect.Level));
+                var name = effect.Variants == 1 ? effect.Name : $"{effect.Name}_{variant}";
+                OggFile.Write($"SFX/{name}", Limited(sound.Scaled(Gain(effect.Level) / sound.Loudness())));
             }
         }
     }
@@ -53,11 +54,13 @@ internal sealed class EffectsBaker : IBaker
         return heard[..end].FadedOut(0.05);
     }
 
-    /// <summary>Brings a sound to its level and rounds off the few peaks that would then stand too high.</summary>
-    private static float[] Leveled(float[] sound, double level)
+    /// <summary>Turns the sound down for a few milliseconds around each peak that stands too high.</summary>
+    private static float[] Limited(float[] sound)
     {
-        var ceiling = Gain(PeakLevel);
-        return [.. sound.Scaled(Gain(level) / sound.Loudness()).Select(sample => (float)(sample / Math.Pow(1 + Math.Pow(sample / ceiling, 6), 1.0 / 6)))];
+        var gains = sound.Select(sample => Math.Min(1, Gain(PeakLevel) / Math.Abs(sample))).ToArray();
+        for (var i = 1; i < gains.Length; i++) gains[i] = Math.Min(gains[i], gains[i - 1] + 1.0 / Samples(0.012));
+        for (var i = gains.Length - 2; i >= 0; i--) gains[i] = Math.Min(gains[i], gains[i + 1] + 1.0 / Samples(0.003));
+        return [.. sound.Zip(gains, (sample, gain) => (float)(sample * gain))];
     }
 
     /// <param name="Make">Makes the variant of the given number.</param>

@@ -50,8 +50,8 @@ internal static class StoneSounds
             (0, 0.8, Hiss(Seconds, random).BandPass(time => 1050 + 110 * Wave(0.75, time) + 70 * Wave(1.25, time), 1.8).Normalized()),
             (0, 1, grit.BandPass(2100, 1.2).Normalized()))
             .LowPass(4200)
-            .Shaped(time => Math.Sqrt(Ease(time / Overlap) * Ease((Seconds - time) / Overlap)) * (1 + 0.22 * Wave(Turns, time)));
-        var motor = Render(Loop, time => Enumerable.Range(1, 8).Sum(n => Wave(Hum * n, time + 0.00012 * Wave(1.5, time)) / Math.Pow(n, 1.3)));
-        return Mix((0, 1, rubbing.Wrapped(Loop)), (0, 0.13, motor));
+            .Shaped(time => Math.Sqrt(Ease(time / Overlap) * Ease((Seconds - time) / Overlap)) * (1 + 0.3 * Wave(Turns, time)));
+        var motor = Render(Loop, time => Enumerable.Range(1, 8).Sum(n => Wave(Hum * n, time + 0.0004 * Wave(1.5, time)) / n));
+        return Mix((0, 1, rubbing.Wrapped(Loop)), (0, 0.15, motor));
     }
 }

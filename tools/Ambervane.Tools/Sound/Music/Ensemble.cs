@@ -14,9 +14,9 @@ internal static class Ensemble
 
     public static Player Lute { get; } = new(PluckedString.Lute.Play, Octave: 0, Level: -1, Pan: 0.3);
 
-    public static Player BambooFlute { get; } = new(Flute.Play, Octave: 0, Level: -1.5, Pan: 0.15);
+    public static Player BambooFlute { get; } = new(Flute.Play, Octave: 0, Level: -3.5, Pan: 0.15);
 
-    public static Player Accompanist { get; } = new(PluckedString.SoftZither.Play, Octave: -1, Level: -5, Pan: -0.35);
+    public static Player Accompanist { get; } = new(PluckedString.SoftZither.Play, Octave: -1, Level: -5.5, Pan: -0.35);
 
     public static Player Bass { get; } = Accompanist with { Octave = -2, Level = -9, Pan = 0 };
 

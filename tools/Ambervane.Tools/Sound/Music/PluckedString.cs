@@ -14,12 +14,12 @@ internal sealed record PluckedString(double Life, double Brightness, double Pluc
     private const double GraceLength = 0.075;
     private const double TremoloStroke = 0.082;
 
-    public static PluckedString Zither { get; } = new(Life: 5, Brightness: 2800, PluckPoint: 0.13, Body: 420, Linger: 1.5);
+    public static PluckedString Zither { get; } = new(Life: 8, Brightness: 2800, PluckPoint: 0.13, Body: 420, Linger: 1.7);
 
     /// <summary>The zither played with the flesh of the finger, for accompaniment.</summary>
     public static PluckedString SoftZither { get; } = Zither with { Brightness = 1300, PluckPoint = 0.21 };
 
-    public static PluckedString Lute { get; } = new(Life: 2, Brightness: 3000, PluckPoint: 0.1, Body: 620, Linger: 0.45);
+    public static PluckedString Lute { get; } = new(Life: 3, Brightness: 3000, PluckPoint: 0.1, Body: 620, Linger: 0.45);
 
     public float[] Play(IReadOnlyList<Note> notes, Random random) =>
         Mix(notes.SelectMany(note => Strokes(note, random)).Select(stroke => (stroke.Start, stroke.Force, Pluck(stroke, random))));
@@ -69,7 +69,7 @@ internal sealed record PluckedString(double Life, double Brightness, double Pluc
 
             // Swinging towards the sound board is loud and soon spent; swinging along it is faint and lasts.
             yield return new Mode(frequency * 1.0009, strength, life * 0.35);
-            yield return new Mode(frequency, strength * 0.7, life);
+            yield return new Mode(frequency, strength * 0.85, life);
         }
     }
 

@@ -16,7 +16,8 @@ internal static class Filters
     public static float[] BandPass(this float[] sound, Func<double, double> hertzAt, double sharpness) =>
         Run(sound, hertzAt, sharpness, band: 1 / sharpness);
 
-    private static float[] Run(float[] sound, Func<double, double> hertzAt, double sharpness, double low = 0, double band = 0, double high = 0)
+    private static float[] Run(
+        float[] sound, Func<double, double> hertzAt, double sharpness, double low = 0, double band = 0, double high = 0)
     {
         var filtered = new float[sound.Length];
         double bandState = 0, lowState = 0;

@@ -23,7 +23,7 @@ internal static class Endings
         new(1, Zither, "1,2,3,5, 6,123 561'2' 3'5'6'1''"),
         new(1, Drum.Softer(-4), "5 5 55 5555 |" + Repeated(7, "5 0 55 0") + "| 5 0 0 0"),
         new(2, Gong, "1 - - -"),
-        new(2, BambooFlute.Softer(-1), Festival),
+        new(2, BambooFlute.Softer(-2), Festival),
         new(2, Lute.Softer(3), FestivalBelow),
         new(2, Accompanist, Broken("1 3 4 5 1 6 5", "ab cd ed cb")),
         new(2, WoodBlock, Repeated(7, "0 5' 0 5'1'")),
@@ -35,7 +35,7 @@ internal static class Endings
     public static Tune Bad { get; } = new("GameOver", Tonic: 62, Tempo: 62, BeatsPerBar: 4, Bars: 6,
     [
         new(1, Gong, "6, - - -"),
-        new(1, Zither.Softer(2), "3'2'1'6 53 2 3/ | 0 0 0 0 | 0 0 32 1 | 0 0 0 0 | 0 0 0 0 | 0 3 1 6,~"),
+        new(1, Zither.Softer(4), "3'2'1'6 53 2 3/ | 0 0 0 0 | 0 0 32 1 | 0 0 0 0 | 0 0 0 0 | 0 3 1 6,~"),
         new(2, BambooFlute, Lament),
         new(2, Accompanist, Broken("6 4 2 3 6", "a b c - | a - b -")),
         new(6, Gong.Softer(3), "6, - - -"),

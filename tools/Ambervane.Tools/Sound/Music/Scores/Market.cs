@@ -3,7 +3,7 @@ using static Ambervane.Tools.Sound.Music.Notation;
 
 namespace Ambervane.Tools.Sound.Music.Scores;
 
-/// <summary>A stroll in G: the lute's tune, a song for the flute, a bout of haggling between zither and flute, and the tune again.</summary>
+/// <summary>A stroll in G: the lute's tune, a song for the flute, haggling between zither and flute, and the tune again.</summary>
 internal static class Market
 {
     private const string StrollChords = "1 1 6 5 1 4 5 1";

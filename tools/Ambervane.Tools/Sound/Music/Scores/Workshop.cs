@@ -48,7 +48,7 @@ internal static class Workshop
         new(17, WoodBlock.Softer(2), Repeated(4, "0 0 6 | 0 0 33")),
 
         new(25, Zither.Softer(1), ThemeAdorned),
-        new(25, BambooFlute.Softer(7), Undertone),
+        new(25, BambooFlute.Softer(6), Undertone),
         new(25, Accompanist, Broken(ThemeChords, "ab cd e | ab c b")),
     ]);
 }
