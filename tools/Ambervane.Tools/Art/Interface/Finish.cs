@@ -11,7 +11,7 @@ internal static class Finish
     /// <param name="at">The place in the drawing's own units, so that grain keeps its size at any scale.</param>
     private delegate Vector3 Material(Vector3 colour, Vector3 normal, Vector2 at);
 
-    public static Picture Apply(string name, Picture flat, float bevel, float scale)
+    public static Picture Apply(string name, Picture flat, float bevel, Field? folds, float scale)
     {
         Material material = name switch
         {
@@ -19,15 +19,30 @@ internal static class Finish
             "enamel" => Enamel,
             "jade" => Jade,
             "paper" => Paper,
+            "silk" => Silk,
+            "wool" => Wool,
             "matte" => Matte,
             "sunk" => (colour, normal, at) => Matte(colour, normal * new Vector3(-1, -1, 1), at),
             _ => throw new InvalidDataException($"There is no finish called '{name}'."),
         };
-        var height = name == "chiselled" ? flat.Alpha.Depth().Map(depth => MathF.Min(depth, bevel) * 0.75f) : Dome(flat.Alpha, bevel);
-        height = height.Blur(1 + bevel / 20);
-        return Picture.Of(flat.Width, flat.Height, (x, y) => flat[x, y].W == 0
-            ? default
-            : new(Vector3.Clamp(material(flat[x, y].AsVector3(), Normal(height, x, y), new Vector2(x, y) / scale), default, Vector3.One), flat[x, y].W));
+        var height = Bevel(flat.Alpha, bevel * scale, chiselled: name == "chiselled");
+        if (folds != null) height = Drape(height, folds, scale);
+        return Picture.Of(flat.Width, flat.Height, (x, y) =>
+        {
+            if (flat[x, y].W == 0) return default;
+            var colour = material(flat[x, y].AsVector3(), Normal(height, x, y), new Vector2(x, y) / scale);
+            return new(Vector3.Clamp(colour, Vector3.Zero, Vector3.One), flat[x, y].W);
+        });
+    }
+
+    private static Field Bevel(Field shape, float width, bool chiselled) =>
+        (chiselled ? shape.Depth().Map(depth => MathF.Min(depth, width) * 0.75f) : Dome(shape, width)).Blur(1 + width / 20);
+
+    /// <summary>Blurring at two widths gives each fold a crisp crest and broad flanks.</summary>
+    private static Field Drape(Field height, Field folds, float scale)
+    {
+        Field crests = folds.Blur(2.2f * scale), flanks = folds.Blur(7 * scale);
+        return Field.Of(height.Width, height.Height, (x, y) => 0.6f * height[x, y] + scale * (4 * crests[x, y] + 13 * flanks[x, y]));
     }
 
     /// <summary>How much more light a slope catches than level ground does: about -1 to 0.35.</summary>
@@ -60,6 +75,15 @@ internal static class Finish
         var tooth = Noise.Fractal(7, at.X / 1.2f, at.Y / 1.2f, 2);
         return Matte(colour, normal, at) * (Vector3.One + mottle * new Vector3(0.008f, 0.011f, 0.018f)) * (1 + 0.008f * tooth);
     }
+
+    private static Vector3 Silk(Vector3 colour, Vector3 normal, Vector2 at)
+    {
+        var threads = 1 + 0.025f * Noise.Fractal(8, at.X / 7, at.Y / 0.8f, 2);
+        return (colour * (0.3f + 0.85f * Diffuse(normal)) + Mix(colour, Glint, 0.4f) * 0.42f * Specular(normal, 20)) * threads;
+    }
+
+    private static Vector3 Wool(Vector3 colour, Vector3 normal, Vector2 at) =>
+        colour * (0.34f + 0.86f * Diffuse(normal)) * (1 + 0.035f * Noise.Fractal(9, at.X / 1.1f, at.Y / 1.1f, 2));
 
     private static Vector3 Matte(Vector3 colour, Vector3 normal, Vector2 at) =>
         colour * (Vector3.One + Facing(normal) * new Vector3(0.36f, 0.44f, 0.54f));

@@ -6,30 +6,36 @@ namespace Ambervane.Tools.Art.Interface;
 /// <summary>
 /// Turns a flat drawing into a lit object. Each top-level element is a layer of its own: its <c>class</c> names a
 /// <see cref="Finish"/>, <c>data-bevel</c> is the width of its rounded edge and <c>data-lift</c> the length of its shadow.
+/// Cloth also names a shape in <c>data-folds</c>, which swells the surface where it is opaque.
 /// </summary>
 internal static class Relief
 {
     /// <summary>Bevels are measured from whole pixels, so they are painted larger and shrunk.</summary>
-    private const int Oversampling = 2;
+    public const int Oversampling = 2;
 
     public static Picture FromSvg(string source, float scale) => FromSvg(XElement.Load(Repository.Source(source)), scale);
 
     public static Picture FromSvg(XElement drawing, float scale)
     {
         var definitions = drawing.Elements(drawing.Name.Namespace + "defs").ToList();
-        var layers = drawing.Elements().Except(definitions)
-            .Select(layer => Raise(layer, new XElement(drawing.Name, drawing.Attributes(), definitions, layer), scale * Oversampling));
-        return Shrink(layers.Aggregate(Stack));
-    }
+        var size = scale * Oversampling;
+        return Shrink(drawing.Elements().Except(definitions).Select(Raise).Aggregate(Stack));
 
-    private static Picture Raise(XElement layer, XElement drawing, float scale)
-    {
-        var picture = Picture.FromSvg(drawing, scale);
-        if ((string?)layer.Attribute("class") is { } finish)
+        Picture Alone(XElement shape) => Picture.FromSvg(new XElement(drawing.Name, drawing.Attributes(), definitions, shape), size);
+
+        Picture Raise(XElement layer)
         {
-            picture = Finish.Apply(finish, picture, ((float?)layer.Attribute("data-bevel") ?? 1.5f) * scale, scale);
+            var picture = Alone(layer);
+            if ((string?)layer.Attribute("class") is { } finish)
+            {
+                var folds = definitions.Elements().FirstOrDefault(shape => Names(layer.Attribute("data-folds"), shape));
+                var bevel = (float?)layer.Attribute("data-bevel") ?? 1.5f;
+                picture = Finish.Apply(finish, picture, bevel, folds == null ? null : Alone(folds).Alpha, size);
+            }
+            return (float?)layer.Attribute("data-lift") is { } lift ? WithShadow(picture, lift * size) : picture;
         }
-        return (float?)layer.Attribute("data-lift") is { } lift ? WithShadow(picture, lift * scale) : picture;
+
+        static bool Names(XAttribute? name, XElement shape) => name != null && name.Value == (string?)shape.Attribute("id");
     }
 
     /// <summary>The shadow reaches about three times <paramref name="lift"/> pixels to the lower right.</summary>
