@@ -28,7 +28,7 @@ internal static class Shading
     /// <summary>A height map that rounds a mask's edge over this many pixels.</summary>
     public static Field Dome(Field mask, float radius) => mask.Depth().Blur(radius / 9).Map(depth =>
     {
-        var rest = 1 - MathF.Min(depth / radius, 1);
+        var rest = 1 - Math.Clamp(depth / radius, 0, 1);
         return radius * MathF.Sqrt(1 - rest * rest);
     });
 }

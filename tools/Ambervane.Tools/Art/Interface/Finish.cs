@@ -36,7 +36,7 @@ internal static class Finish
     }
 
     private static Field Bevel(Field shape, float width, bool chiselled) =>
-        (chiselled ? shape.Depth().Map(depth => MathF.Min(depth, width) * 0.75f) : Dome(shape, width)).Blur(1 + width / 20);
+        (chiselled ? shape.Depth().Map(depth => MathF.Min(depth, width) * 0.75f) : Dome(shape, width)).Blur(1.2f + width / 20);
 
     /// <summary>Blurring at two widths gives each fold a crisp crest and broad flanks.</summary>
     private static Field Drape(Field height, Field folds, float scale)
