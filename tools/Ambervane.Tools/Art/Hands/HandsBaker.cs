@@ -28,7 +28,8 @@ internal sealed class HandsBaker : IBaker
         using var folder = new SpriteFolder("Hands");
         foreach (var (index, (sleeve, anatomy, skin)) in Customers.Index())
         {
-            var hand = Relief.Shrink(skin.Paint(anatomy, Width * Relief.Oversampling, Height * Relief.Oversampling, Scale * Relief.Oversampling));
+            const int larger = Relief.Oversampling;
+            var hand = Relief.Shrink(skin.Paint(anatomy, Width * larger, Height * larger, Scale * larger));
             hand.Paste(Relief.FromSvg($"hands/{sleeve}.svg", Scale), top: -SleeveOverhang);
             folder.Add($"hand_{index + 1}", OverItsShadow(hand), 100 * Scale, Storage.Painted);
         }

@@ -8,7 +8,8 @@ internal readonly record struct Joint(float X, float Y, float Z, float Radius)
     public Vector3 Centre => new(X, Y, Z);
 
     public Joint Toward(Joint other, float share) => new(
-        float.Lerp(X, other.X, share), float.Lerp(Y, other.Y, share), float.Lerp(Z, other.Z, share), float.Lerp(Radius, other.Radius, share));
+        float.Lerp(X, other.X, share), float.Lerp(Y, other.Y, share), float.Lerp(Z, other.Z, share),
+        float.Lerp(Radius, other.Radius, share));
 
     public Joint Times(float girth) => this with { Radius = Radius * girth };
 }

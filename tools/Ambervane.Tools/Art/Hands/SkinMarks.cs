@@ -11,7 +11,8 @@ internal sealed class SkinMarks(Anatomy hand, int width, int height, float scale
     private const string MiddleCreases = "M-8 -6Q0 -12 8 -7M-10 -2.5Q-1 -6 9 -3M-9 1Q1 0 10 1.5M-8 4.5Q0 8 9 4.5M-5 10Q0 12.5 6 9.5";
     private const string LastCreases = "M-7 -3Q0 -5.5 6 -3M-8 0.5Q0 1.5 8 0M-5 4Q0 6 5 4";
     private const string WristCreases = "M94 380Q118 387 146 380M104 389Q124 394 150 387";
-    private const string VeinCourse = "M134 340C138 380 142 400 134 428S140 478 138 502M134 428C120 446 106 460 106 498M108 350C110 400 88 436 81 482";
+    private const string VeinCourse =
+        "M134 340C138 380 142 400 134 428S140 478 138 502M134 428C120 446 106 460 106 498M108 350C110 400 88 436 81 482";
 
     public Field Nails => OnNails(Nail);
     public Field NailEdges => OnNails(NailPaleParts);
@@ -35,7 +36,11 @@ internal sealed class SkinMarks(Anatomy hand, int width, int height, float scale
         foreach (var finger in hand.Fingers)
         {
             var root = Anatomy.Root(finger);
-            for (var share = 0.15f; share < 1; share += 0.15f) canvas.DrawLine(Flat(root.Toward(finger.Knuckle, share)), Flat(finger.Knuckle), pen);
+            // Faint strokes pile up towards the knuckle, where a tendon stands out most.
+            for (var share = 0.15f; share < 1; share += 0.15f)
+            {
+                canvas.DrawLine(Flat(root.Toward(finger.Knuckle, share)), Flat(finger.Knuckle), pen);
+            }
         }
         canvas.DrawLine(Flat(hand.Thumb.Knuckle), Flat(hand.Thumb.Middle), pen);
     }).Blur(3.4f * scale);
@@ -44,10 +49,12 @@ internal sealed class SkinMarks(Anatomy hand, int width, int height, float scale
     public Field Knuckles => Spots(hand.Fingers.Select(finger => finger.Knuckle), 0.5f).Blur(4 * scale);
 
     /// <summary>Where the blood shows: at the joints and the fingertips.</summary>
-    public Field Flush =>
-        Spots(hand.Fingers.Append(hand.Thumb).SelectMany(finger => new[] { finger.Middle, finger.Knuckle.Times(0.7f) })
-            .Concat([hand.Index.Last.Times(0.7f), hand.Index.Tip.Times(1.4f), hand.Thumb.Last, hand.Thumb.Tip.Times(1.3f)])
-            .Except([hand.Thumb.Knuckle.Times(0.7f)]), 0.8f).Blur(7 * scale);
+    public Field Flush => Spots(
+        [
+            .. hand.Fingers.SelectMany(finger => new[] { finger.Knuckle.Times(0.7f), finger.Middle }),
+            hand.Index.Last.Times(0.7f), hand.Index.Tip.Times(1.4f), hand.Thumb.Middle, hand.Thumb.Last, hand.Thumb.Tip.Times(1.3f),
+        ],
+        size: 0.8f).Blur(7 * scale);
 
     private Field Spots(IEnumerable<Joint> joints, float size) => Mask(canvas =>
     {
