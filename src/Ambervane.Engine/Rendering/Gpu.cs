@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Ambervane.Engine.Rendering;
+
+/// <summary>Where pictures live: on the graphics card once a host hands over its context, in memory otherwise.</summary>
+public static class Gpu
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    internal static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
+    public static GRContext? Context { get; set; }
+
+    internal static SKImageInfo Format(int width, int height, SKAlphaType alpha = SKAlphaType.Premul) =>
+        new(width, height, SKColorType.Rgba8888, alpha);
+
+    internal static SKSurface CreateSurface(int width, int height, bool mipmaps) => Context == null
+        ? SKSurface.Create(Format(width, height))
+        : SKSurface.Create(Context, budgeted: false, Format(width, height), 0, GRSurfaceOrigin.TopLeft, null, mipmaps);
+
+    internal static SKMatrix ToSkia(in this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>Skia counts rows downward: this is the box as it stands in a space whose y has been negated.</summary>
+    internal static SKRect Flipped(this Rect box) => new(box.XMin, -box.YMax, box.XMax, -box.YMin);
+
+    internal static SKColor ToSkia(this Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        return new(r, g, b, a);
+    }
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Ambervane.Engine.Rendering;
+
+/// <summary>A texture that a camera draws into, or that another texture is copied into so that it can be read.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    private readonly Sheet _sheet = new(width, height, mipmaps: false);
+
+    internal override SKImage Image => _sheet.Image;
+
+    /// <summary>Stretches the source over the whole of this texture.</summary>
+    public void CopyFrom(Texture source) => Paint().DrawImage(source.Image, SKRect.Create(Width, Height), Gpu.Smooth, Gpu.Replace);
+
+    /// <summary>The rectangle's pixels, row by row from the bottom.</summary>
+    public Color32[] ReadPixels(PixelRect area) => PixelTransfer.Read(Image, area);
+
+    public byte[] EncodePng() => PixelTransfer.EncodePng(ReadPixels(Whole), Width, Height);
+
+    public override void DestroyNow()
+    {
+        base.DestroyNow();
+        _sheet.Dispose();
+    }
+
+    internal SKCanvas Paint()
+    {
+        Version++;
+        return _sheet.Paint();
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Ambervane.Engine.Rendering;
+
+/// <summary>A rectangle of a texture with a pivot and a size in the world.</summary>
+public sealed class Sprite : EngineObject
+{
+    /// <param name="pivot">From (0, 0) at the rectangle's bottom left to (1, 1) at its top right.</param>
+    public Sprite(Texture2D texture, PixelRect rect, Vector2 pivot, float pixelsPerUnit)
+    {
+        (Texture, Rect, PixelsPerUnit) = (texture, rect, pixelsPerUnit);
+        Pivot = pivot * new Vector2(rect.Width, rect.Height);
+        Bounds = new(-Pivot.X / pixelsPerUnit, -Pivot.Y / pixelsPerUnit, rect.Width / pixelsPerUnit, rect.Height / pixelsPerUnit);
+    }
+
+    /// <summary>A whole texture with the pivot at its centre.</summary>
+    public Sprite(Texture2D texture, float pixelsPerUnit) : this(texture, texture.Whole, new(0.5f), pixelsPerUnit) { }
+
+    public Texture2D Texture { get; }
+    public PixelRect Rect { get; }
+    public float PixelsPerUnit { get; }
+
+    /// <summary>In pixels from the rectangle's bottom left.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>Its box in local units.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>Pixels on each side that keep their size when an interface image stretches it.</summary>
+    public int Border { get; init; }
+
+    internal SKRect Source => SKRect.Create(Rect.X, Texture.Height - Rect.YMax, Rect.Width, Rect.Height);
+
+    /// <summary>A shipped picture by folder and name, such as "Icons/coin". It is shared: do not destroy it.</summary>
+    public static Sprite Load(string path)
+    {
+        var sprite = Resources.Shared(path, Read);
+        sprite.Texture.Prefetch();
+        return sprite;
+    }
+
+    private static Sprite Read(string path)
+    {
+        var (folder, name) = ($"Art/{Path.GetDirectoryName(path)}", Path.GetFileName(path));
+        var entries = Resources.Shared($"{folder}/sprites.json",
+            index => JsonSerializer.Deserialize(Resources.LoadText(index) ?? "{}", EngineJson.Default.DictionaryStringSpriteEntry));
+        if (entries?.GetValueOrDefault(name) is not { } entry) throw new FileNotFoundException($"There is no sprite '{path}' in the content folder.");
+
+        var texture = new Texture2D(new PictureFile(Path.Combine(Resources.Root, folder, entry.File)), entry.Readable) { Name = name };
+        return new(texture, entry.PixelsPerUnit) { Name = name, Border = entry.Border };
+    }
+}

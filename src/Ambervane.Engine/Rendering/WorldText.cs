@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Ambervane.Engine.Rendering;
+
+/// <summary>One line of text in the world, centred on its object.</summary>
+public sealed class WorldText : Renderer
+{
+    /// <summary>Letters are set this much larger and scaled down, since fonts are poor at sizes below one.</summary>
+    private const float Enlargement = 100;
+
+    /// <summary>The height of a character, in local units.</summary>
+    public float Size = 0.3f;
+
+    /// <summary>Longer text shrinks to fit.</summary>
+    public float MaxWidth = 4;
+
+    public Color Color = Color.White;
+    public Color? Outline;
+
+    private readonly TextBlock _block = new();
+
+    public string Text { get => _block.Text; set => _block.Set(value); }
+
+    internal override Rect LocalBounds => Rect.Around(default, new(MaxWidth, Size * 2));
+
+    internal override void Draw(SKCanvas canvas, in Matrix3x2 localToTarget)
+    {
+        _block.Layout(new(Rect.Around(default, LocalBounds.Size * Enlargement), Size * Enlargement, TextAlign.Center));
+        canvas.Enter(Matrix3x2.CreateScale(1 / Enlargement) * localToTarget);
+        if (Outline is { } outline) _block.Draw(canvas, outline with { A = outline.A * Color.A * Color.A }, Size * Enlargement / 6);
+        _block.Draw(canvas, Color);
+    }
+
+    protected override void OnDisable() => _block.Dispose();
+}

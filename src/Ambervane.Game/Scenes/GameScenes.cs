@@ -1,0 +1,11 @@
+namespace Ambervane.Game.Scenes;
+
+/// <summary>The game's way in: a host calls <see cref="Start"/> once the engine is running.</summary>
+public static class GameScenes
+{
+    public static void Start()
+    {
+        Scene.Register(new("BootScene", () => new SceneObject("Camera").Add<Camera>()));
+        Scene.Load("BootScene");
+    }
+}

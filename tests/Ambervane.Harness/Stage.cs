@@ -1,0 +1,92 @@
+namespace Ambervane.Harness;
+
+/// <summary>
+/// The engine on the headless host, in a data folder of its own, stepped by hand. There is one at a time.
+/// Any error line that was not expected fails the next step, or the disposal.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly List<string> _allowedErrors = [];
+    private readonly List<string> _unexpected = [];
+    private readonly bool _ownsFolder;
+
+    /// <param name="seed">Decides every random draw, clock seeds included.</param>
+    /// <param name="dataFolder">A folder to use and leave behind, in place of a temporary one.</param>
+    public Stage(int seed = 1, string? dataFolder = null)
+    {
+        _ownsFolder = dataFolder == null;
+        Host = new(dataFolder ?? Directory.CreateTempSubdirectory("ambervane-").FullName) { Seconds = seed * 7919.0 };
+        Log.Written += Record;
+        App.Start(Host);
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The console, oldest line first.</summary>
+    public List<LogLine> Lines { get; } = [];
+
+    /// <summary>Lets error lines that contain this text pass.</summary>
+    public void AllowErrors(string containing = "") => _allowedErrors.Add(containing);
+
+    public bool Logged(string containing) => Lines.Exists(line => line.Text.Contains(containing, StringComparison.Ordinal));
+
+    /// <summary>Loads a scene made on the spot and runs its first frame.</summary>
+    public void Load(Action build, string name = "TestScene")
+    {
+        Scene.Register(new(name, build));
+        Scene.Load(name);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Seconds += FrameSeconds;
+            App.Step();
+            ThrowOnUnexpectedErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step(Scalar.CeilToInt(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, float timeoutSeconds = 30)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > timeoutSeconds) throw new TimeoutException($"Still waiting after {timeoutSeconds} seconds of game time.");
+            Step();
+        }
+    }
+
+    /// <summary>Quits and starts the engine again on the same data folder, with no scene.</summary>
+    public void Restart()
+    {
+        App.Shutdown();
+        App.Start(Host);
+    }
+
+    public void Dispose()
+    {
+        App.Shutdown();
+        Log.Written -= Record;
+        if (_ownsFolder) Directory.Delete(Host.DataFolder, recursive: true);
+        ThrowOnUnexpectedErrors();
+    }
+
+    private void Record(LogLine line)
+    {
+        Lines.Add(line with { Context = null });
+        if (line.Severity == Severity.Error && !_allowedErrors.Exists(line.Text.Contains)) _unexpected.Add(line.Text);
+    }
+
+    private void ThrowOnUnexpectedErrors()
+    {
+        if (_unexpected.Count == 0) return;
+        var report = string.Join('\n', _unexpected);
+        _unexpected.Clear();
+        throw new InvalidOperationException($"Unexpected error lines:\n{report}");
+    }
+}
