@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Stones;
+
+public enum JadeLayoutType { Crack, SeedWater, ColorBand }
