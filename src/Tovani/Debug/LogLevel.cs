@@ -1,0 +1,3 @@
+namespace Tovani.Utils;
+
+public enum LogLevel { Debug, Info, Warning, Error, Fatal }
