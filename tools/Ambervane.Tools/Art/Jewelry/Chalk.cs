@@ -15,11 +15,11 @@ internal static class Chalk
         var surround = mask.Blur(1.6f);
         return sheet.Paint((point, x, y) => Vector4.Zero
             .Glaze(Edge, 0.8f * Step(0.03f, 0.3f, surround[x, y]) * Step(9, 6, depth[x, y]))
-            .Glaze(0xffffff, 0.17f * mask[x, y])
+            .Glaze(0xffffff, 0.2f * mask[x, y])
             .Glaze(0xffffff, Line(depth[x, y], 6) * (0.94f + 0.07f * Cloud(1, point, 60, 2))));
     }
 
-    /// <summary>A heavier line in a gold glow, round a hatched wash.</summary>
+    /// <summary>The line in a gold glow, round a hatched wash.</summary>
     public static Picture Selected(Sheet sheet, Field mask)
     {
         var depth = mask.Depth().Blur(0.9f);

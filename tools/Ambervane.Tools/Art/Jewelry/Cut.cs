@@ -33,7 +33,8 @@ internal sealed record Cut(string Name, Vector2 Size, Func<Vector2, float> Bulge
         var inside = 0;
         for (var i = 0; i < across * across; i++)
         {
-            if (Bulge(point + (new Vector2(i % across + 0.5f, i / across + 0.5f) / across - new Vector2(0.5f)) / sheet.PixelsPerUnit) > 0) inside++;
+            var offset = new Vector2(i % across + 0.5f, i / across + 0.5f) / across - new Vector2(0.5f);
+            if (Bulge(point + offset / sheet.PixelsPerUnit) > 0) inside++;
         }
         return (float)inside / (across * across);
     });
@@ -62,7 +63,7 @@ internal sealed record Cut(string Name, Vector2 Size, Func<Vector2, float> Bulge
     {
         var down = point.Y / 0.45f;
         var taper = 0.1f + 0.9f * Math.Clamp((1 + down) / 2, 0, 1);
-        return 0.7f * (0.176f * (1 - down * down) * MathF.Pow(taper, 1.35f) - point.X * point.X);
+        return 0.7f * (0.163f * (1 - down * down) * MathF.Pow(taper, 1.35f) - point.X * point.X);
     }
 
     private static float Hairpin(Vector2 point)
@@ -77,10 +78,10 @@ internal sealed record Cut(string Name, Vector2 Size, Func<Vector2, float> Bulge
     /// <summary>Reads a drawing, 1,000 to the unit, in which black is cut away and white left standing.</summary>
     private static Func<Vector2, float> Relief(string name)
     {
-        const float scale = 0.5f, deepest = 0.013f;
+        const float scale = 0.5f, deepest = 0.016f;
         var drawing = Picture.FromSvg($"jewelry/{name}.svg", scale);
         var sheet = new Sheet(drawing.Width, drawing.Height, 1000 * scale);
-        var depth = Field.Of(drawing.Width, drawing.Height, (x, y) => drawing[x, y].W * (1 - drawing[x, y].X)).Blur(2.6f);
+        var depth = Field.Of(drawing.Width, drawing.Height, (x, y) => drawing[x, y].W * (1 - drawing[x, y].X)).Blur(2.2f);
         return point => -deepest * sheet.Sample(depth, point);
     }
 }

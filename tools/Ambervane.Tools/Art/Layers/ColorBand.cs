@@ -11,7 +11,7 @@ internal static class ColorBand
 
     public static Layer Paint(int seed)
     {
-        var sheet = Sheet.Around(new(2.5f, 1), 200);
+        var sheet = Sheet.Around(new(2.7f, 1.2f), 200);
         var picture = sheet.Paint(point => Colour(seed, point));
         return new(sheet, picture, 0.04f, Layer.Grid(sheet, 0.1f, point => Strength(seed, Straighten(seed, point)) > 0));
     }
@@ -19,14 +19,14 @@ internal static class ColorBand
     public static Vector4 Colour(int seed, Vector2 point)
     {
         var along = Straighten(seed, point);
-        var combed = Warp(seed + 2, along, 3.5f, 0.014f);
-        var threads = Noise.Fractal(seed + 3, combed.X * 1.7f, combed.Y * 17, 4, 0.55f);
-        var strength = Strength(seed, along);
-        var root = Step(0.1f, 1, strength) * Step(-0.2f, 1.6f, Noise.Fractal(seed + 4, combed.X * 2.4f, combed.Y * 11, 4, 0.6f));
-        var green = Ramp(0.62f - 0.17f * strength + 0.1f * threads - 0.42f * root, 0x02521f, 0x049130, 0x14c93c, 0x62ee55, 0xb4ff86);
+        var swirl = Warp(seed + 2, along, 2.4f, 0.026f, 4);
+        var threads = Noise.Fractal(seed + 3, swirl.X * 2.2f, swirl.Y * 11, 4, 0.5f);
+        var strength = Strength(seed, Vector2.Lerp(along, swirl, 0.6f));
+        var root = Step(0, 0.9f, strength) * Step(-0.2f, 2.2f, Noise.Fractal(seed + 4, swirl.X * 4.5f, swirl.Y * 12, 5, 0.62f));
+        var green = Ramp(0.72f - 0.34f * strength + 0.1f * threads - 0.28f * root, 0x02501f, 0x037c2a, 0x08ab36, 0x3cdc50, 0xa6ff86);
         return Vector4.Zero
-            .Glaze(0x35d65a, 0.4f * Step(-1.1f, 0.4f, strength))
-            .Glaze(green, 0.96f * Step(-0.35f, 0.5f, strength + 0.2f * threads * Step(-0.9f, -0.2f, strength)));
+            .Glaze(0x2fdc6c, 0.5f * MathF.Pow(Step(-1.5f, 0.5f, strength), 1.5f))
+            .Glaze(green, 0.92f * Step(-0.55f, 0.8f, strength + 0.24f * threads * Step(-1.2f, -0.2f, strength)));
     }
 
     /// <summary>Takes the band's meander out of a point, leaving its middle line on the x axis.</summary>

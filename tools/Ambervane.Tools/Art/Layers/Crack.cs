@@ -7,7 +7,8 @@ namespace Ambervane.Tools.Art.Layers;
 /// <summary>A jagged line with a few short forks. Small ones are pale hairlines; big ones gape and are stained with rust.</summary>
 internal sealed class Crack
 {
-    private const float Stride = 0.05f, PointSpacing = 0.15f;
+    private const float Stride = 0.05f;
+    private const int StridesPerPoint = 3;
 
     private readonly List<(Vector2 From, Vector2 To, float Weight)> _segments = [];
     private readonly List<Vector2> _trunk;
@@ -23,41 +24,43 @@ internal sealed class Crack
         for (var fork = 1; fork <= (big ? 3 : 1); fork++)
         {
             var start = (int)(_trunk.Count * (big ? 0.1f + 0.2f * fork : 0.55f));
-            var heading = ((seed + fork) % 2 == 0 ? 1 : -1) * (0.5f + 0.3f * Noise.Hash(seed, fork)) + (start < _trunk.Count / 2 ? MathF.PI : 0);
+            var outwards = start < _trunk.Count / 2 ? MathF.PI : 0;
+            var heading = outwards + ((seed + fork) % 2 == 0 ? 1 : -1) * (0.5f + 0.3f * Noise.Hash(seed, fork));
             Add(Walk(seed + 7 * fork, _trunk[start], heading, 0.2f), along => (big ? 0.35f : 0.7f) * (1 - along));
         }
     }
 
-    public Layer InJade() => new(
-        _sheet, _sheet.Paint(_big ? Gash : Hairline), 0.04f, [.. _trunk.Where((_, i) => i % (int)MathF.Round(PointSpacing / Stride) == 0)]);
+    public Layer InJade() =>
+        new(_sheet, _sheet.Paint(_big ? Gash : Hairline), 0.04f, [.. _trunk.Where((_, i) => i % StridesPerPoint == 0)]);
 
     /// <summary>The fissure in the crust. It stays above the jade once that is open, so it only adds to the same line.</summary>
     public Picture OnShell() => _sheet.Paint(point =>
     {
-        var (gap, weight) = Gap(point, _big ? 0.021f : 0.0065f);
+        var (gap, weight) = Gap(point, _big ? 0.02f : 0.0052f);
+        var crumbs = Step(-1.6f, 0.8f, Cloud(_seed + 2, point, 14, 3));
         return Vector4.Zero
-            .Glaze(_big ? 0x7a3510 : 0x2b2016, (_big ? 0.5f : 0.18f) * weight * Step(_big ? 0.075f : 0.04f, 0, gap))
-            .Glaze(_big ? 0xe9b877 : 0xf4eedb, 0.55f * weight * Step(0.014f, 0.005f, gap))
+            .Glaze(_big ? 0x5e2f12 : 0x2b2016, (_big ? 0.5f : 0.18f) * weight * Step(_big ? 0.075f : 0.04f, 0, gap))
+            .Glaze(_big ? 0xc99a62 : 0xf4eedb, 0.8f * weight * crumbs * Step(0.018f, 0.004f, gap))
             .Glaze(_big ? 0x120904 : 0x1f1a14, _sheet.Coverage(-gap) * Step(0, 0.2f, weight));
     });
 
     private Vector4 Hairline(Vector2 point)
     {
-        var (gap, weight) = Gap(point, 0.0042f);
+        var (gap, weight) = Gap(point, 0.003f);
         var feather = 0.03f + 0.012f * Cloud(_seed, point, 11, 3, 0.7f);
         return Vector4.Zero
             .Glaze(0xf4fff8, 0.3f * weight * Step(MathF.Max(feather, 0.01f), 0, gap))
-            .Glaze(0xffffff, 0.85f * Step(0, 0.6f, weight) * Step(0.011f, 0.004f, gap))
-            .Glaze(0x22362c, 0.9f * _sheet.Coverage(-gap) * Step(0, 0.3f, weight));
+            .Glaze(0xffffff, 0.75f * Step(0, 0.6f, weight) * Step(0.011f, 0.004f, gap))
+            .Glaze(0x24463a, 0.85f * _sheet.Coverage(-gap) * Step(0, 0.3f, weight));
     }
 
     private Vector4 Gash(Vector2 point)
     {
-        var (gap, weight) = Gap(point, 0.019f);
+        var (gap, weight) = Gap(point, 0.016f);
         var seep = gap * (1 + 0.25f * Math.Clamp(Cloud(_seed, point, 8, 4, 0.65f), -1.5f, 2));
         return Vector4.Zero
-            .Glaze(0xc48a32, 0.62f * Step(0, 0.7f, weight) * Step(0.095f, 0, seep))
-            .Glaze(0x803a10, 0.9f * Step(0, 0.5f, weight) * Step(0.036f, 0, seep))
+            .Glaze(0xa67c34, 0.62f * Step(0, 0.7f, weight) * Step(0.12f, -0.02f, seep))
+            .Glaze(0x6b3512, 0.9f * Step(0, 0.5f, weight) * Step(0.045f, -0.005f, seep))
             .Glaze(0x160b05, _sheet.Coverage(-gap) * Step(0, 0.1f, weight));
     }
 
@@ -83,7 +86,7 @@ internal sealed class Crack
     [
         .. Enumerable.Range(0, (int)MathF.Round(length / Stride) + 1).Select(i =>
         {
-            var stray = 0.028f * Noise.Fractal(seed, i * Stride * 2.6f, 0.4f, 4, 0.55f) * MathF.Min(1, i / 2f);
+            var stray = 0.036f * Noise.Fractal(seed, i * Stride * 2, 0.4f, 4, 0.52f) * MathF.Min(1, i / 2f);
             return start + Turn(new(i * Stride, stray), heading);
         }),
     ];

@@ -32,6 +32,27 @@ internal sealed class Boulder
     /// <summary>The height of the bare stone, without the texture of a crust.</summary>
     public float Swell(Vector2 point) => 0.72f * MathF.Sqrt(MathF.Max(0, 1.04f - MathF.Pow(Reach(point), 2.7f)));
 
+    /// <summary>The height of the stone with slices knocked off it, which leaves flat faces and worn ridges.</summary>
+    public Field Broken(Sheet sheet)
+    {
+        const float ridgeSharpness = 75, step = 0.12f;
+        var slices = Enumerable.Range(0, 11).Select(i =>
+        {
+            var centre = Turn(new(0.22f + 0.76f * MathF.Sqrt(i / 10f), 0), 2.4f * i + Seed) * new Vector2(1.18f, 0.95f);
+            var slope = new Vector2(Rise(centre, new(step, 0)), Rise(centre, new(0, step))) / (2 * step);
+            return (Centre: centre, Slope: slope, Height: Swell(centre) - 0.08f - 0.1f * Noise.Hash(Seed, i));
+        }).ToList();
+        return sheet.Measure(point =>
+        {
+            var ragged = Warp(Seed + 9, point, 2, 0.02f, 4);
+            var sum = Math.Exp(-ridgeSharpness * Swell(point))
+                + slices.Sum(slice => Math.Exp(-ridgeSharpness * (slice.Height + Vector2.Dot(ragged - slice.Centre, slice.Slope))));
+            return 1.55f * (float)-Math.Log(sum) / ridgeSharpness;
+        });
+
+        float Rise(Vector2 centre, Vector2 way) => Swell(centre + way) - Swell(centre - way);
+    }
+
     public Field Silhouette(Sheet sheet, float inset = 0) => sheet.Measure(point => sheet.Coverage(Inset(point) - inset));
 
     /// <summary>A dark line where the stone touches the cloth, and a soft shadow away from the lamp.</summary>

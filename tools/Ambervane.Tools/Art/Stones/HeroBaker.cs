@@ -19,11 +19,12 @@ internal sealed class HeroBaker : IBaker
     public void Bake()
     {
         var shape = new Boulder(
-            7, (-1.55f, 0.45f), (-1.25f, -0.6f), (-0.3f, -1.27f), (0.8f, -1.17f), (1.52f, -0.2f), (1.3f, 0.8f), (0.35f, 1.2f), (-0.9f, 1.1f));
+            7, (-1.55f, 0.45f), (-1.25f, -0.6f), (-0.3f, -1.27f), (0.8f, -1.17f), (1.52f, -0.2f), (1.3f, 0.8f), (0.35f, 1.2f),
+            (-0.9f, 1.1f));
         using var folder = new SpriteFolder("Hero");
         folder.Add("crust", WithWindow(Crusts.Ochre.Paint(shape, Frame)), PixelsPerUnit, readable: true);
         folder.Add("mask", Picture.Of(Vector3.One, shape.Silhouette(Frame, StoneBaker.MaskInset)), PixelsPerUnit);
-        folder.Add("face", Flesh.Face(Frame, shape, 0x9c7440), PixelsPerUnit, Storage.Painted);
+        folder.Add("face", Flesh.Face(Frame, shape, 0x8f7546), PixelsPerUnit, Storage.Painted);
         folder.Add("shadow", FadedAtFrame(shape.Shadow(Coarse)), PixelsPerUnit / 4);
     }
 
@@ -37,7 +38,8 @@ internal sealed class HeroBaker : IBaker
             var lip = Rgb(0xe9dab4) * (0.36f + 0.8f * Diffuse(Normal(bevel, x, y)) + 0.05f * Cloud(3, point, 45, 2));
             var ground = crust[x, y].Glaze(0xe9dab4, 0.3f * Step(-0.16f, -0.02f, inset)).Glaze(lip, 0.9f * Step(-0.05f, -0.025f, inset));
             var shade = 0.55f * Step(0.04f, -0.04f, WindowInset(point - new Vector2(0.025f, 0.035f))) + 0.25f * Step(0.03f, 0, inset);
-            return new Vector4(Rgb(0x02140e), shade * Step(-0.03f, -0.01f, inset)).Glaze(ground.AsVector3(), ground.W * Frame.Coverage(-inset));
+            var hole = new Vector4(Rgb(0x02140e), shade * Step(-0.03f, -0.01f, inset));
+            return hole.Glaze(ground.AsVector3(), ground.W * Frame.Coverage(-inset));
         });
     }
 

@@ -18,15 +18,15 @@ internal sealed class StoneBaker : IBaker
     {
         (string Name, Crust Crust, int Rind, Boulder Shape)[] stones =
         [
-            ("ochre", Crusts.Ochre, 0x9c7440,
+            ("ochre", Crusts.Ochre, 0x8f7546,
                 new(1, (-1.58f, 0.3f), (-1.15f, -0.75f), (-0.1f, -1.25f), (0.95f, -1.1f), (1.56f, -0.25f), (1.2f, 0.9f), (0.3f, 1.25f),
                     (-0.95f, 1.05f))),
             ("black", Crusts.Black, 0x444a46,
                 new(2, (-1.55f, -0.55f), (-0.6f, -1.22f), (0.7f, -1), (1.6f, -0.1f), (1.35f, 0.7f), (0, 1.3f), (-1.2f, 0.8f))),
-            ("salt", Crusts.Salt, 0xb1a78f,
+            ("salt", Crusts.Salt, 0xa09c8a,
                 new(3, (-1.55f, 0.75f), (-1.3f, -0.2f), (-0.4f, -1.28f), (0.4f, -1.3f), (1.25f, -0.5f), (1.58f, 0.5f), (0.95f, 1.15f),
                     (-0.7f, 1.2f))),
-            ("rust", Crusts.Rust, 0x8c4a28,
+            ("rust", Crusts.Rust, 0x784630,
                 new(4, (-1.55f, 0.1f), (-1.25f, -0.95f), (0.1f, -1.05f), (1.25f, -1.2f), (1.55f, -0.3f), (0.95f, 0.95f), (-0.3f, 1.25f),
                     (-1.25f, 0.95f))),
         ];
