@@ -45,12 +45,12 @@ internal sealed class Anatomy(float girth, float thumbSpread)
         Flesh(new(104, 250, -2, 34), new(107, 372, -6, 25), 1),
         Flesh(new(142, 250, -2, 34), new(136, 372, -6, 25), 16),
         Flesh(new(94, 366, 6, 11), new(94, 370, 6, 11), 9), // the knob of the wrist
-        Flesh(new(93, 428, -24, 26), new(72, 482, -30, 21), 16), // the heel of the palm
-        .. Fingers.Select(finger => new Limb(Root(finger).Times(girth), finger.Knuckle.Times(0.84f), 15)),
+        Flesh(new(95, 424, -22, 24), new(73, 480, -28, 21), 22), // the heel of the palm
+        .. Fingers.Select(finger => new Limb(Root(finger).Times(girth), finger.Knuckle.Times(0.9f), 13)),
         Flesh(new(160, 458, -14, 26), new(162, 514, -10, 17), 12), // the muscle between thumb and forefinger
         Flesh(new(166, 500, -30, 14), Thumb.Middle.Toward(Thumb.Last, 0.3f).Times(0.6f), 16), // the web
         .. Thumb.Limbs(rootBlend: 18),
-        .. Fingers.SelectMany(finger => finger.Limbs(rootBlend: 5)),
+        .. Fingers.SelectMany(finger => finger.Limbs(rootBlend: 4)),
     ];
 
     private Limb Flesh(Joint from, Joint to, float blend) => new(from.Times(girth), to.Times(girth), blend);

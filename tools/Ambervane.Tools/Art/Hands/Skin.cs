@@ -25,7 +25,7 @@ internal sealed record Skin(int Tone, int NailColour, float Age)
         return Picture.Of(width, height, (x, y) =>
         {
             var normal = Normal(surface, x, y);
-            var sheen = float.Lerp(0.085f * Specular(normal, 16), 0.42f * Specular(normal, 60), nails[x, y]);
+            var sheen = float.Lerp(0.085f * Specular(normal, 16), 0.4f * Specular(normal, 26), nails[x, y]);
             return new(colour[x, y].AsVector3() * light[x, y].AsVector3() + new Vector3(sheen), sculpted[x, y] > Sculpture.Floor ? 1 : 0);
         });
     }
@@ -38,7 +38,8 @@ internal sealed record Skin(int Tone, int NailColour, float Age)
         {
             var pores = Noise.Fractal(21, x / scale / 2.6f, y / scale / 1.6f, 2) * (1 - nails[x, y]);
             var weathering = 3 * tendons[x, y] + 1.1f * Age * veins[x, y] - 0.8f * creases[x, y] + 0.045f * pores;
-            return smooth[x, y] + scale * ((0.4f + 0.7f * Age) * weathering + (1 + Age) * knuckles[x, y] + 0.9f * plate[x, y] - 1.3f * bed[x, y]);
+            var nail = 0.9f * plate[x, y] - 1.3f * bed[x, y];
+            return smooth[x, y] + scale * ((0.4f + 0.7f * Age) * weathering + (0.4f + Age) * knuckles[x, y] + nail);
         });
     }
 
@@ -68,7 +69,8 @@ internal sealed record Skin(int Tone, int NailColour, float Age)
         Field near = direct.Blur(1.2f * scale), far = direct.Blur(4 * scale), around = form.Blur(6 * scale);
         return Picture.Of(form.Width, form.Height, (x, y) =>
         {
-            var scattered = new Vector3(0.35f * direct[x, y] + 0.65f * far[x, y], 0.4f * direct[x, y] + 0.6f * near[x, y], direct[x, y]);
+            var green = float.Lerp(direct[x, y], near[x, y], 0.6f);
+            var scattered = new Vector3(MathF.Max(green, float.Lerp(green, far[x, y], 0.65f)), green, MathF.Min(green, direct[x, y]));
             var hollow = Step(0, 14 * scale, around[x, y] - form[x, y]);
             var facing = 0.72f + 0.28f * Step(0, 0.6f, Normal(surface, x, y).Z);
             return new((Lamplight * scattered + Roomlight) * facing * Mix(Vector3.One, new(0.72f, 0.56f, 0.52f), hollow), 1);

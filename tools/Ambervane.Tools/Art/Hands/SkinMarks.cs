@@ -67,13 +67,13 @@ internal sealed class SkinMarks(Anatomy hand, int width, int height, float scale
     {
         using var path = SKPath.ParseSvgPathData(shape);
         using var brush = new SKPaint { IsAntialias = true };
-        foreach (var (finger, breadth, aside) in new[] { (hand.Index, 1f, 0f), (hand.Thumb, 0.72f, 6f) })
+        foreach (var (finger, breadth, aside) in new[] { (hand.Index, 1f, 0f), (hand.Thumb, 0.8f, 4.2f) })
         {
             At(canvas, finger.Tip, finger.Last.Toward(finger.Tip, 2), () =>
             {
                 canvas.Scale(finger.Tip.Radius / 12.4f);
-                canvas.Translate(aside, -aside / 2);
-                canvas.Scale(breadth, 1);
+                canvas.Translate(aside, 0);
+                canvas.Scale(breadth, MathF.Sqrt(breadth));
                 canvas.DrawPath(path, brush);
             });
         }
