@@ -43,7 +43,8 @@ internal sealed class HandsBaker : IBaker
         {
             var raised = Shading.Step(Height, Height * 0.62f, y);
             float fromX = x - 9 - 24 * raised, fromY = y - 7 - 30 * raised;
-            return 0.5f * float.Lerp(sharp.Sample(fromX, fromY), soft.Sample(fromX, fromY), raised) * Shading.Step(Width, Width - 24, x);
+            var insideFrame = Shading.Step(0, 30, Math.Min(x, Width - x));
+            return 0.5f * insideFrame * float.Lerp(sharp.Sample(fromX, fromY), soft.Sample(fromX, fromY), raised);
         }));
         picture.Paste(hand);
         return picture;
