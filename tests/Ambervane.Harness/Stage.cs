@@ -18,11 +18,13 @@ public sealed class Stage : IDisposable
     {
         _ownsFolder = dataFolder == null;
         Host = new(dataFolder ?? Directory.CreateTempSubdirectory("ambervane-").FullName) { Seconds = seed * 7919.0 };
+        Ear = new(this);
         Log.Written += Record;
         App.Start(Host);
     }
 
     public HeadlessHost Host { get; }
+    public Ear Ear { get; }
 
     /// <summary>The console, oldest line first.</summary>
     public List<LogLine> Lines { get; } = [];

@@ -11,6 +11,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost, IDisplay
     public double Seconds { get; set; }
     public List<string> OpenedUrls { get; } = [];
     public PointerQueue Pointer { get; } = new();
+    public AudioOutput Audio { get; } = new();
     public IDisplay Display => this;
     public string DataFolder => dataFolder;
 

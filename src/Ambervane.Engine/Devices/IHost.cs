@@ -8,6 +8,9 @@ public interface IHost
     /// <summary>The host puts what the mouse and fingers do in here.</summary>
     PointerQueue Pointer { get; }
 
+    /// <summary>The host takes the sound from here, if it has anything to play it on.</summary>
+    AudioOutput Audio { get; }
+
     /// <summary>A steady clock; only differences mean anything.</summary>
     double Seconds { get; }
 
