@@ -16,10 +16,16 @@ public abstract class Collider2D : Component
     /// <summary>True also when one lies wholly inside the other.</summary>
     public bool Overlaps(Collider2D other) => Bounds.Overlaps(other.Bounds) && (this, other) switch
     {
-        (CircleCollider2D a, CircleCollider2D b) => Vector2.Distance(a.WorldCenter, b.WorldCenter) < a.WorldRadius + b.WorldRadius,
-        (CircleCollider2D a, PolygonCollider2D b) => Geometry.CircleOverlapsPolygon(a.WorldCenter, a.WorldRadius, b.WorldPoints()),
+        (_, CircleCollider2D circle) => OverlapsCircle(circle.WorldCenter, circle.WorldRadius),
+        (CircleCollider2D, _) => other.Overlaps(this),
         (PolygonCollider2D a, PolygonCollider2D b) => Geometry.PolygonsOverlap(a.WorldPoints(), b.WorldPoints()),
-        (PolygonCollider2D, CircleCollider2D) => other.Overlaps(this),
+        _ => false,
+    };
+
+    public bool OverlapsCircle(Vector2 worldCenter, float worldRadius) => this switch
+    {
+        CircleCollider2D circle => Vector2.Distance(circle.WorldCenter, worldCenter) < circle.WorldRadius + worldRadius,
+        PolygonCollider2D polygon => Geometry.CircleOverlapsPolygon(worldCenter, worldRadius, polygon.WorldPoints()),
         _ => false,
     };
 
