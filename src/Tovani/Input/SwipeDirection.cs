@@ -1,0 +1,3 @@
+namespace Tovani.Input;
+
+public enum SwipeDirection { None, Left, Right, Up, Down, UpLeft, UpRight, DownLeft, DownRight }
