@@ -6,13 +6,14 @@ namespace Ambervane.Tools.Art.Rooms.Lighting;
 /// <summary>Lights a relief with the lamp, the room and its lanterns. The result is linear and may exceed 1.</summary>
 internal static class Illumination
 {
-    private const float LampPower = 1.55f, BeyondPool = 0.16f;
+    private const float BeyondPool = 0.1f;
 
     public static Picture Of(Relief relief)
     {
         var height = Field.Of(relief.Width, relief.Height, (x, y) => relief[x, y].Height);
         Field unshadowed = Shadows.FromLamp(height), open = Shadows.FromRoom(height);
-        Vector3 lampColor = LampPower * relief.Sheet.Color("data-lamp")!.Value, roomColor = relief.Sheet.Color("data-ambient")!.Value;
+        var lampColor = relief.Sheet.Color("data-lamp")!.Value * relief.Sheet.Number("data-power");
+        var roomColor = relief.Sheet.Color("data-ambient")!.Value;
         var pool = Part.Numbers(relief.Sheet.Own("data-pool"));
         Vector2 poolCentre = relief.Sheet.Placement.MapPoint(pool[0], pool[1]), poolRadii = new(pool[2], pool[3]);
         var lanterns = relief.Lights.Select(Lantern.Of).ToArray();

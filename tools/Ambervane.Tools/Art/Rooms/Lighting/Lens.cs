@@ -21,7 +21,8 @@ internal static class Lens
     /// <summary>Fades all four edges to one colour, so that rooms join each other and the void without a seam.</summary>
     public static Picture FadeEdges(Picture picture, float across, float down) => Picture.Of(picture.Width, picture.Height, (x, y) =>
     {
-        var shown = Shading.Step(2, across, Math.Min(x, picture.Width - 1 - x)) * Shading.Step(2, down, Math.Min(y, picture.Height - 1 - y));
+        int fromSide = Math.Min(x, picture.Width - 1 - x), fromEnd = Math.Min(y, picture.Height - 1 - y);
+        var shown = Shading.Step(8, across, fromSide) * Shading.Step(8, down, fromEnd);
         return Vector4.Lerp(new(Night, 1), picture[x, y], shown);
     });
 

@@ -14,9 +14,12 @@ internal static class Reflectance
         var facing = MathF.Max(0, Vector3.Dot(normal, toLight));
         var aim = Vector3.Dot(Mirrored(normal), toLight);
         var spread = float.Lerp(0.75f, 0.035f, MathF.Sqrt(finish.Polish));
-        var highlight = finish.Shine * MathF.Pow(Step(1 - spread, 1 - spread / 8, aim), 4) * (0.1f + 1.7f * finish.Polish * finish.Polish * finish.Polish);
+        var peak = finish.Shine * (0.1f + 1.7f * MathF.Pow(finish.Polish, 3));
+        var highlight = peak * MathF.Pow(Step(1 - spread, 1 - spread / 8, aim), 4);
 
         var plain = color * float.Lerp(facing, 0.45f + 0.3f * facing, finish.Clarity) + new Vector3(highlight);
+
+        // Metal has no colour of its own to scatter: it mirrors the lit side of the room and the lamp in it.
         var metal = color * (0.07f + 0.95f * MathF.Pow(Step(-0.3f, 1.1f, aim), 3) + 3 * highlight) + new Vector3(0.3f * highlight);
         return Mix(plain, metal, finish.Metal);
     }

@@ -19,8 +19,8 @@ internal static class WetStreet
             var wet = relief[x, y].Finish.Wet;
             if (wet <= 0) return light[x, y];
 
-            var smear = float.Lerp(170, 14, wet);
-            var ripple = Noise.Fractal(5, x / 34f, y / 2.6f, 2) * float.Lerp(9, 2, wet);
+            var smear = float.Lerp(190, 26, wet);
+            var ripple = Noise.Fractal(5, x / 50f, y / 5f, 2) * float.Lerp(9, 2.5f, wet);
             var column = Math.Clamp((int)(x + ripple), 0, light.Width - 1);
             var sum = Vector4.Zero;
             for (var sample = 0; sample < Samples; sample++)
@@ -28,7 +28,7 @@ internal static class WetStreet
                 var row = waterline - (y - waterline) * Foreshortening + smear * ((float)sample / Samples - 0.5f);
                 sum += light[column, Math.Clamp((int)row, 0, light.Height - 1)];
             }
-            return light[x, y] + sum / Samples * 0.62f * wet * wet;
+            return light[x, y] + sum / Samples * 0.42f * wet * wet;
         });
     }
 }

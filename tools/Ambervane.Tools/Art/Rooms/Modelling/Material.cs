@@ -32,7 +32,7 @@ internal sealed record Material(Texture Texture, Finish Finish)
         "plaster" => new(Textures.Plaster, new()),
         "tiles" => new(Textures.Tiles, new(Shine: 0.45f, Polish: 0.5f)),
         "brick" => new(Textures.Brick, new()),
-        "paving" => new(Textures.Paving, new(Shine: 0.3f, Polish: 0.6f, Wet: 0.5f)),
+        "paving" => new(Textures.Paving, new(Shine: 0.3f, Polish: 0.6f, Wet: 0.58f)),
         "puddle" => new(Textures.Smooth, new(Wet: 1)),
         "dust" => new(Textures.Powder, new()) { Patchy = true },
         "mist" => new(Textures.Wisps, new()) { Patchy = true },

@@ -28,6 +28,6 @@ internal sealed record Part(XElement Element, Part? Parent, SKMatrix Placement, 
         return color * color;
     }
 
-    public static float[] Numbers(string? list) =>
-        [.. (list ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
+    public static float[] Numbers(string? list) => Array.ConvertAll(
+        (list ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries), word => float.Parse(word, CultureInfo.InvariantCulture));
 }

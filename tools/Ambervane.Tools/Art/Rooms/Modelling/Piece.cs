@@ -77,7 +77,8 @@ internal sealed class Piece
             : beneath with { Height = beneath.Height + _height[x, y], Slope = beneath.Slope + slope };
         if (_material != null)
         {
-            texel = texel with { Finish = _material.Finish, Grain = Vector3.Exp(_material.Response * (_material.Patchy ? 0 : _tone[x, y])) };
+            var grain = _material.Patchy ? Vector3.One : Vector3.Exp(_material.Response * _tone[x, y]);
+            texel = texel with { Finish = _material.Finish, Grain = grain };
         }
         return texel with { Color = color * MathF.Max(0, 1 - _glow), Glow = color * texel.Grain * _glow };
     }

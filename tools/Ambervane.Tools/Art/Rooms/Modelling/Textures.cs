@@ -37,7 +37,7 @@ internal static class Textures
     {
         var swirl = 0.1f * Fractal(seed, x / 110, y / 110, 3);
         var nap = Fractal(seed + 1, (x + y) / 260 + swirl, (x - y) / 130 - swirl, 6, 0.68f);
-        return (0.13f * nap + 0.08f * Fractal(seed + 2, x / 1.5f, y / 1.5f, 1), 0.3f * nap);
+        return (0.11f * nap + 0.08f * Fractal(seed + 2, x / 1.5f, y / 1.5f, 1), 0.3f * nap);
     }
 
     public static (float, float) Rock(int seed, float x, float y)
