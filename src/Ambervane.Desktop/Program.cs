@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+using Ambervane.Desktop;
+using Ambervane.Game.Scenes;
+
+Log.Written += line => (line.Severity == Severity.Info ? Console.Out : Console.Error).WriteLine(line.Text);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+try
+{
+    var dataFolder = DesktopHost.FindDataFolder();
+    using var host = new DesktopHost(dataFolder, new(1280, 720, false));
+    new MainLoop(host).Run(GameScenes.Start);
+    return 0;
+}
+catch (Exception exception) when (exception is HostException or DllNotFoundException)
+{
+    Console.Error.WriteLine($"Ambervane cannot start. {exception.Message}");
+    return 1;
+}
+
+static void QuitInGoodOrder(PosixSignalContext signal)
+{
+    // A second signal gets through, in case the game no longer answers.
+    signal.Cancel = !App.QuitRequested;
+    App.Quit();
+}

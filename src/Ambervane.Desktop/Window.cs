@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Ambervane.Desktop;
+
+/// <summary>
+/// The game's window. The system measures it in units that may be several pixels each; everything that leaves this class
+/// is in real pixels, and is the size the window has, never the size that was asked for.
+/// </summary>
+public sealed unsafe class Window : IDisplay, IDisposable
+{
+    private const int SmallestWidth = 640, SmallestHeight = 360;
+    private const ulong Style = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* _handle;
+    private readonly GlSurface _surface;
+
+    internal Window(WindowMode mode)
+    {
+        GlSurface.ChooseFormat();
+        var (width, height) = UnitsFor(mode, SDL_GetPrimaryDisplay());
+        _handle = SDL_CreateWindow(DesktopHost.Title, width, height, (SDL_WindowFlags)Style);
+        _surface = new(_handle);
+        SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
+        SetIcon();
+        SDL_SetWindowFullscreen(_handle, mode.FullScreen);
+        SDL_ShowWindow(_handle);
+        Measure();
+    }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public DisplayMode CurrentMode => Displays.DesktopMode(Display);
+    public IReadOnlyList<DisplayMode> Modes => Displays.Modes(Display);
+
+    internal bool CanBeSeen => !Is(SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED);
+
+    private SDL_DisplayID Display => SDL_GetDisplayForWindow(_handle) is not 0 and var display ? display : SDL_GetPrimaryDisplay();
+
+    public void SetResolution(int width, int height, bool fullScreen)
+    {
+        var wasFullScreen = Is(SDL_WINDOW_FULLSCREEN);
+        if (fullScreen == wasFullScreen && (fullScreen || (width, height) == (Width, Height))) return;
+        if (wasFullScreen)
+        {
+            SDL_SetWindowFullscreen(_handle, false);
+            SDL_SyncWindow(_handle);
+        }
+
+        // Sized for a full screen too: without a window manager that request alone does nothing.
+        var (display, centred) = (Display, (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display));
+        (width, height) = UnitsFor(new(width, height, fullScreen), display);
+        SDL_RestoreWindow(_handle);
+        SDL_SetWindowSize(_handle, width, height);
+        SDL_SetWindowPosition(_handle, centred, centred);
+        if (fullScreen) SDL_SetWindowFullscreen(_handle, true);
+    }
+
+    /// <summary>Paints the whole window and shows it.</summary>
+    /// <param name="syncInterval">Screen refreshes to wait for; 0 shows it at once.</param>
+    public void Present(Action<SKCanvas> paint, int syncInterval = 0) => _surface.Present(Width, Height, paint, syncInterval);
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_handle);
+    }
+
+    internal void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_handle, &width, &height);
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+    }
+
+    /// <summary>The screen point in the middle of the pixel that the mouse is on.</summary>
+    internal Vector2 FromWindowUnits(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_handle);
+        return new(x * density + 0.5f, Height - y * density - 0.5f);
+    }
+
+    /// <summary>From (0, 0) at the top left to (1, 1) at the bottom right.</summary>
+    internal Vector2 FromFractions(float x, float y) => new(x * Width, (1 - y) * Height);
+
+    /// <summary>A stored size may come from another screen, or be nonsense: the window is kept usable.</summary>
+    private static (int Width, int Height) UnitsFor(WindowMode mode, SDL_DisplayID display)
+    {
+        var (desktop, density) = (Displays.DesktopMode(display), Displays.PixelDensity(display));
+        int Fit(int wanted, int least, int most) => (int)((mode.FullScreen ? most : Math.Min(Math.Max(wanted, least), most)) / density);
+        return (Fit(mode.Width, SmallestWidth, desktop.Width), Fit(mode.Height, SmallestHeight, desktop.Height));
+    }
+
+    private bool Is(ulong anyOf) => ((ulong)SDL_GetWindowFlags(_handle) & anyOf) != 0;
+
+    private void SetIcon()
+    {
+        if (Resources.Locate("Art/Icons/window.png") is not { } file) return;
+        using var codec = SKCodec.Create(file);
+        using var picture = codec == null ? null : SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+        if (picture == null) return;
+        var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, picture.GetPixels(), picture.RowBytes);
+        SDL_SetWindowIcon(_handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}
