@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Localization;
+
+public enum Language { SimplifiedChinese, TraditionalChinese, English }

@@ -1,0 +1,45 @@
+using System.Security.Cryptography;
+using System.Text;
+using Tovani.Utils;
+
+namespace Ambervane.Game.Saves;
+
+/// <summary>The game file's format: scrambled JSON, or plain JSON that someone put there.</summary>
+internal static class GameFile
+{
+    /// <summary>Beyond any game that was played, and far enough from the end of the integers to go on counting.</summary>
+    private const int LastDay = 1_000_000;
+
+    public enum Form { Scrambled, Plain, Garbled, Unknown }
+
+    public static void Write(string path, GameData data) =>
+        AtomicFile.WriteAllText(path, DataEncryption.Encrypt(Encoding.UTF8.GetBytes(SaveJson.Write(data))));
+
+    /// <summary>Throws when the file cannot be read, its JSON is malformed or its game cannot be played.</summary>
+    public static (Form Form, GameData? Data) Read(string path)
+    {
+        var text = File.ReadAllText(path);
+        if (DataEncryption.IsJsonFormat(text)) return (Form.Plain, Parse(text));
+        if (!DataEncryption.IsEncrypted(text)) return (Form.Unknown, null);
+        return DataEncryption.Decrypt(text) is { } bytes ? (Form.Scrambled, Parse(Encoding.UTF8.GetString(bytes))) : (Form.Garbled, null);
+    }
+
+    /// <summary>The copy is named after its contents, so it never replaces another and the same damage is kept only once.</summary>
+    public static void CopyAside(string path)
+    {
+        var fingerprint = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4);
+        File.Copy(path, $"{path}.{fingerprint}.unreadable", overwrite: true);
+    }
+
+    private static GameData? Parse(string json)
+    {
+        if (SaveJson.Read<GameData>(json) is not { } data) return null;
+        if (data.currentDay is < 0 or > LastDay || !Enum.IsDefined((RoundType)data.currentRound))
+        {
+            throw new InvalidDataException($"There is no day {data.currentDay} with a round {data.currentRound}.");
+        }
+
+        data.coins = Math.Max(0, data.coins);
+        return data;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Saves;
+
+public enum StoneLocation { Market, Workshop }

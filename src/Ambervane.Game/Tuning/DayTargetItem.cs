@@ -1,0 +1,13 @@
+using System.ComponentModel;
+
+namespace Ambervane.Game.Tuning;
+
+/// <summary>A rent that falls due at the end of a day. One of 0 coins or less is ignored.</summary>
+public sealed class DayTargetItem
+{
+    [Description("第几天（从 1 开始）")]
+    public int day;
+
+    [Description("该日需要达到的目标金币数")]
+    public int targetCoins;
+}
