@@ -25,7 +25,7 @@ internal sealed class LayerAssets
         if (material.Exists() && ConfigManager.StripInstanceSuffix(material.Name) is { Length: > 0 } name) _materialCache.TryAdd(name, material);
         foreach (var entry in pool ?? [])
         {
-            var sprite = entry?.prefab?.Prototype.Transform.SceneObject.GetInChildren<SpriteRenderer>()?.Sprite;
+            var sprite = entry?.prefab?.Prototype.GetInChildren<SpriteRenderer>()?.Sprite;
             if (sprite is { Name.Length: > 0 }) _spriteCache.TryAdd(sprite.Name, sprite);
         }
     }

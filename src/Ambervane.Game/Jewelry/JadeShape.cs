@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Jewelry;
+
+public sealed partial class JadeShape : Component;

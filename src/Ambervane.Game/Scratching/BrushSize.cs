@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Scratching;
+
+public enum BrushSize { Small, Medium, Large }

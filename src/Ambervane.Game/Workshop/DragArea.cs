@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Workshop;
+
+public sealed class DragArea : Component;
