@@ -1,0 +1,15 @@
+namespace CustomBlendModes;
+
+public enum BlendModes
+{
+    Opaque,
+    Add,
+    Multiply,
+    Screen,
+    Overlay,
+    Darken,
+    Lighten,
+    Subtract,
+    HardLightApproximation,
+    SoftLightApproximation,
+}
