@@ -1,0 +1,38 @@
+using Ambervane.Game.Audio;
+using Ambervane.Game.Core;
+using Ambervane.Game.Messages;
+using Ambervane.Game.Saves;
+
+namespace Ambervane.Game.UI;
+
+/// <summary>The start menu's three choices. The scene binds the buttons.</summary>
+public sealed class StartSceneController : Component
+{
+    [System.ComponentModel.Description("继续游戏按钮，无存档时隐藏")]
+    internal Button? _continueButton;
+
+    internal Button? _exitButton;
+
+    public void OnStartClicked()
+    {
+        PlaySfxMessage.Send(SfxType.StartGame);
+        DataManager.ForceNewGame();
+        GameEntry.Instance.GoToGame();
+    }
+
+    public void OnContinueClicked()
+    {
+        if (!SaveManager.Instance.HasGameData()) return;
+        PlaySfxMessage.Send(SfxType.StartGame);
+        GameEntry.Instance.GoToGame();
+    }
+
+    public void OnExitGameClicked() => App.Quit();
+
+    protected override void OnStart()
+    {
+        // Asking for the audio manager makes it if need be, which starts the menu's music.
+        _ = AudioManager.Instance;
+        _continueButton?.SceneObject.SetActive(SaveManager.Instance.HasGameData());
+    }
+}
