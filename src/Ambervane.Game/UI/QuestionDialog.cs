@@ -12,6 +12,7 @@ public abstract class QuestionDialog : DialogBaseUI
     private Action? _onAgree, _onDecline;
     private string? _localizedKey;
     private object?[]? _localizedArgs;
+    private int _timesHidden;
 
     private protected abstract Label? TextLabel { get; }
 
@@ -39,13 +40,19 @@ public abstract class QuestionDialog : DialogBaseUI
 
     protected override void OnCreate() => MessageManager.Instance().ListenOn<LanguageChangedMessage>(this, OnLanguageChanged);
 
-    protected override void OnDisable() => Setup("");
+    protected override void OnDisable()
+    {
+        _timesHidden++;
+        Setup("");
+    }
 
     private void OnLanguageChanged(LanguageChangedMessage message) => RefreshLocalizedText();
 
     private void Answer(Action? action)
     {
+        // An action that hides this dialog and asks something else gets this same one back from the pool, and it must stay up.
+        var timesHidden = _timesHidden;
         action?.Invoke();
-        DialogManager.Instance.Hide(this);
+        if (timesHidden == _timesHidden) DialogManager.Instance.Hide(this);
     }
 }
