@@ -1,0 +1,41 @@
+namespace Ambervane.Game.Scratching;
+
+/// <summary>One touch of the brush, in a shell's pixels.</summary>
+internal readonly struct BrushStamp(Texture2D brush, Vector2 center, float radius, float strength)
+{
+    private readonly int _x = Scalar.RoundToInt(center.X), _y = Scalar.RoundToInt(center.Y), _side = Scalar.RoundToInt(2 * radius);
+
+    /// <summary>Grinds the blocks under the brush, each with one sample of it.</summary>
+    /// <returns>The pixels of those blocks, or an empty rectangle when none of them changed.</returns>
+    public PixelRect Apply(ShellMask mask, BlockGrid grid, float openedThreshold, Action<int> blockOpened)
+    {
+        var square = new PixelRect(_x - _side / 2, _y - _side / 2, _side, _side).Intersect(mask.Whole);
+        if (center.X < 0 || center.Y < 0 || square.IsEmpty) return default;
+
+        var blocks = grid.BlocksOver(square);
+        var changed = false;
+        for (var row = blocks.Y; row < blocks.YMax; row++)
+        {
+            for (int i = blocks.X + row * grid.Columns, end = i + blocks.Width; i < end; i++)
+            {
+                if (!grid.CanOpen(i)) continue;
+                var block = grid.PixelsOf(i);
+                var weight = WeightAt(block.X + block.Width / 2f - _x, block.Y + block.Height / 2f - _y);
+                if (weight <= 0) continue;
+                var open = mask.Grind(block, strength * weight, openedThreshold, ref changed);
+                grid.States[i] = open ? BlockState.Open : BlockState.Touched;
+                if (open) blockOpened(i);
+            }
+        }
+        return changed ? grid.PixelsUnder(blocks) : default;
+    }
+
+    /// <summary>A brush whose pixels cannot be read acts as a hard disc.</summary>
+    private float WeightAt(float dx, float dy)
+    {
+        float u = dx / _side + 0.5f, v = dy / _side + 0.5f;
+        if (u is < 0 or > 1 || v is < 0 or > 1) return 0;
+        if (!brush.IsReadable) return dx * dx + dy * dy <= radius * radius ? 1 : 0;
+        return brush.Pixels[Scalar.RoundToInt(u * (brush.Width - 1)) + brush.Width * Scalar.RoundToInt(v * (brush.Height - 1))].A / 255f;
+    }
+}

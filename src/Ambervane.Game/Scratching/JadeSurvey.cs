@@ -1,0 +1,87 @@
+using Ambervane.Game.Stones;
+using static Ambervane.Game.Scratching.ShellScratchReveal;
+
+namespace Ambervane.Game.Scratching;
+
+/// <summary>What lies under each block of a shell, and what that makes the block worth.</summary>
+internal sealed class JadeSurvey(BlockGrid grid)
+{
+    private readonly Dictionary<int, List<CrackPointRef>> _blockCrackMap = [];
+
+    public BlockStats[] Blocks { get; } = new BlockStats[grid.Count];
+    public int CrackPointCount { get; private set; }
+
+    public List<CrackPointRef>? CracksUnder(int block) => _blockCrackMap.GetValueOrDefault(block);
+
+    public void Clear()
+    {
+        Array.Clear(Blocks);
+        _blockCrackMap.Clear();
+        CrackPointCount = 0;
+    }
+
+    /// <summary>Counts each value point of a layer once in every block that the square around its disc touches.</summary>
+    public void Add(JadeLayout layer, Collider2D? shell, ShellSpace space)
+    {
+        var showsOnShell = layer.SceneObject.Get<ShellCrack>() != null;
+        var (toWorld, scale) = (layer.Transform.LocalToWorld, layer.Transform.WorldScale.X);
+        for (var i = 0; i < layer.PointCount; i++)
+        {
+            var point = layer.ValuePoints[i];
+            var center = Vector2.Transform(point.localPosition, toWorld);
+            if (shell.Exists() && !shell.Contains(center)) continue;
+            var reach = new Vector2(scale * point.radius);
+            Count(new(layer, i), showsOnShell, BlocksBetween(space.ToPixel(center - reach), space.ToPixel(center + reach)));
+        }
+    }
+
+    public void ComputeAllBlockValues(float boCoeff, float nuoCoeff, float douCoeff, float[]? colorTable)
+    {
+        foreach (ref var block in Blocks.AsSpan()) ComputeSingleBlockValue(ref block, boCoeff, nuoCoeff, douCoeff, colorTable);
+    }
+
+    private static void ComputeSingleBlockValue(ref BlockStats block, float boCoeff, float nuoCoeff, float douCoeff, float[]? colorTable)
+    {
+        var seedWater = JadeValueCalc.SelectZhongShuiCoeff(block.boCount, block.nuoCount, block.douCount, boCoeff, nuoCoeff, douCoeff);
+        var color = JadeValueCalc.LookupColorBase(block.colorBandCount, colorTable);
+        block.revealedValue = JadeValueCalc.ComputeBlockValue(seedWater, color);
+        block.zhongShuiCoeff = block.revealedValue > 0 ? JadeValueCalc.OrOne(seedWater) : 0;
+        block.colorBase = block.revealedValue > 0 ? JadeValueCalc.OrOne(color) : 0;
+        block.crackPenalty = 1;
+    }
+
+    private static ref int CounterFor(JadeLayout layer, ref BlockStats block)
+    {
+        if (layer.LayoutType == JadeLayoutType.ColorBand) return ref block.colorBandCount;
+        if (layer.LayoutType == JadeLayoutType.Crack)
+        {
+            return ref layer.CrackSizeValue == CrackSize.BigCrack ? ref block.bigCrackCount : ref block.smallCrackCount;
+        }
+        if (layer.ZhongShui == JadeZhongShui.Bo) return ref block.boCount;
+        return ref layer.ZhongShui == JadeZhongShui.Nuo ? ref block.nuoCount : ref block.douCount;
+    }
+
+    private PixelRect BlocksBetween(Vector2 corner, Vector2 opposite)
+    {
+        var last = new Vector2(grid.Pixels.Width - 1, grid.Pixels.Height - 1);
+        var min = Vector2.Clamp(Vector2.Min(corner, opposite), Vector2.Zero, last);
+        var max = Vector2.Clamp(Vector2.Max(corner, opposite), Vector2.Zero, last);
+        return grid.BlocksOver(PixelRect.Between((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1));
+    }
+
+    private void Count(CrackPointRef point, bool showsOnShell, PixelRect blocks)
+    {
+        var isCrack = point.Layout.LayoutType == JadeLayoutType.Crack;
+        if (isCrack) CrackPointCount++;
+        for (var row = blocks.Y; row < blocks.YMax; row++)
+        {
+            for (int i = blocks.X + row * grid.Columns, end = i + blocks.Width; i < end; i++)
+            {
+                if (!grid.InShell[i]) continue;
+                CounterFor(point.Layout, ref Blocks[i])++;
+                if (showsOnShell) Blocks[i].shellCrackCount++;
+                if (isCrack) (_blockCrackMap[i] = CracksUnder(i) ?? []).Add(point);
+            }
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ambervane.Game.Scratching;
+
+/// <summary>Everything that exists only once a shell's sprite has been copied.</summary>
+internal sealed class Shell
+{
+    private readonly Transform _transform;
+
+    public Shell(Sprite source, Transform transform, float validThreshold, int blockSize, Collider2D? collider)
+    {
+        (Source, _transform) = (source, transform);
+        Mask = new(source, validThreshold);
+        Picture = new(source, Mask);
+        LayOutBlocks(blockSize, collider);
+    }
+
+    public Sprite Source { get; }
+    public ShellMask Mask { get; }
+    public ShellPicture Picture { get; }
+    public BlockGrid Grid { get; private set; }
+    public JadeSurvey Survey { get; private set; }
+
+    /// <summary>Worked out on every read, since stones are moved about.</summary>
+    public ShellSpace Space => new(Source, _transform.LocalToWorld);
+
+    [MemberNotNull(nameof(Grid), nameof(Survey))]
+    public void LayOutBlocks(int blockSize, Collider2D? collider)
+    {
+        Grid = new(Mask.Width, Mask.Height, blockSize);
+        if (collider != null) Grid.ConfineTo(collider, Space);
+        Survey = new(Grid);
+    }
+}

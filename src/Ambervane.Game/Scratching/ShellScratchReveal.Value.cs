@@ -1,0 +1,111 @@
+using Ambervane.Game.Stones;
+using Ambervane.Game.Tuning;
+
+namespace Ambervane.Game.Scratching;
+
+public sealed partial class ShellScratchReveal
+{
+    private RevealedJade _revealed = new();
+    private float _purchasePrice;
+
+    /// <summary>Raised after a stamp that opened a block, after auto-completion and after a mask import.</summary>
+    public event Action? OnBlockStatsChanged;
+
+    /// <summary>The live array, one entry for each block.</summary>
+    public BlockStats[]? BlockStatsData => _shell?.Survey.Blocks;
+
+    public int RevealedBo => _revealed.Bo;
+    public int RevealedNuo => _revealed.Nuo;
+    public int RevealedDou => _revealed.Dou;
+    public int RevealedColorBand => _revealed.ColorBand;
+    public int RevealedShellCrack => _revealed.ShellCrack;
+    public int RevealedSmallCrack => _revealed.SmallCracks;
+    public int RevealedBigCrack => _revealed.BigCracks;
+    public int TotalRevealedJadeTypes => RevealedBo + RevealedNuo + RevealedDou + RevealedColorBand;
+    public int TotalRevealedCracks => RevealedSmallCrack + RevealedBigCrack + RevealedShellCrack;
+    public float TotalRevealedValue => _revealed.Value;
+    public int FullyOpenedBlockCount => _revealed.Blocks;
+    public float PurchasePrice => _purchasePrice;
+    public float RiskCoefficient => ComputeRiskCoefficient();
+    public float CrackPenaltyCoefficient => ComputeCrackPenaltyCoefficient();
+
+    /// <summary>What the stone seems worth now: its price while closed, its jade once open.</summary>
+    public float StoneValue => ComputeStoneValue();
+
+    private void OnJadeiteGenerated()
+    {
+        BuildBlockStats();
+        CachePurchasePrice();
+        ApplyPresetWindows();
+    }
+
+    private void CachePurchasePrice() => _purchasePrice = _jadeiteRough.Exists() ? _jadeiteRough.PurchasePrice : 0;
+
+    /// <summary>Starts from nothing and adds the blocks that are open already, so the totals are always their sum.</summary>
+    private void BuildBlockStats()
+    {
+        if (_shell is not { Survey: var survey, Grid.States: var states }) return;
+        survey.Clear();
+        _revealed = new();
+        if (!_jadeiteRough.Exists()) return;
+
+        _jadeiteRough.GetGroupRoots(out var seedWaterRoot, out var colorBandRoot, out var crackRoot);
+        ProcessGroupValuePoints(seedWaterRoot, _shell);
+        ProcessGroupValuePoints(colorBandRoot, _shell);
+        ProcessGroupValuePoints(crackRoot, _shell);
+        var tuning = ConfigManager.Instance;
+        survey.ComputeAllBlockValues(
+            tuning?.ZhongShuiBoCoeff ?? 10, tuning?.ZhongShuiNuoCoeff ?? 5, tuning?.ZhongShuiDouCoeff ?? 1, tuning?.ColorBandBaseValues);
+
+        _revealed = new(survey.CrackPointCount);
+        for (var i = 0; i < states.Length; i++)
+        {
+            if (states[i] == BlockState.Open) AggregateBlockStats(i);
+        }
+    }
+
+    private void ProcessGroupValuePoints(Transform? root, Shell shell)
+    {
+        foreach (var layer in JadeLayout.Under(root))
+        {
+            if (layer.SceneObject.ActiveInHierarchy) shell.Survey.Add(layer, ShellCollider, shell.Space);
+        }
+    }
+
+    private void AggregateBlockStats(int blockIdx)
+    {
+        if (_shell?.Survey is not { } survey) return;
+        _revealed.Add(survey.Blocks[blockIdx], survey.CracksUnder(blockIdx));
+        SpawnRiseFallText(blockIdx, survey.Blocks[blockIdx]);
+    }
+
+    private float ComputeRiskCoefficient()
+    {
+        var tuning = ConfigManager.Instance;
+        return StoneValuation.Risk(TotalRevealedValue, FullyOpenedBlockCount, OpenedRatio, tuning?.RiskAvgDivisor ?? 2, tuning?.RiskAreaBase ?? 2);
+    }
+
+    private float ComputeCrackPenaltyCoefficient() => ConfigManager.Instance?.ComputeCrackPenalty(RevealedSmallCrack, RevealedBigCrack)
+        ?? MathF.Max(0.01f, 1 - 0.02f * RevealedSmallCrack - 0.05f * RevealedBigCrack);
+
+    private float ComputeStoneValue() => _purchasePrice <= 0 || TotalScratchablePixels < 1
+        ? 0
+        : StoneValuation.Value(TotalRevealedValue, _purchasePrice, OpenedRatio, RiskCoefficient, CrackPenaltyCoefficient);
+
+    /// <summary>The value points over one block, and the worth they give it.</summary>
+    public struct BlockStats
+    {
+        public int boCount, nuoCount, douCount, colorBandCount;
+        public int smallCrackCount, bigCrackCount, shellCrackCount;
+        public float zhongShuiCoeff, colorBase, crackPenalty, revealedValue;
+
+        public readonly int TotalJadeTypes => boCount + nuoCount + douCount + colorBandCount;
+        public readonly int TotalCracks => smallCrackCount + bigCrackCount + shellCrackCount;
+    }
+
+    /// <summary>One point of a crack, however many blocks it covers.</summary>
+    public readonly record struct CrackPointRef(JadeLayout Layout, int PointIndex)
+    {
+        public override int GetHashCode() => Layout.GetHashCode() * 397 ^ PointIndex;
+    }
+}
