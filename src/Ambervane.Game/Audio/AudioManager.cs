@@ -9,4 +9,5 @@ public sealed partial class AudioManager : SingletonMono<AudioManager>
     public void SetMusicVolume(float volume) { }
 
     public void SetSfxVolume(float volume) { }
+    public void StopLoopingSfx() { }
 }
