@@ -1,3 +1,75 @@
+using Ambervane.Game.Messages;
+using Ambervane.Game.Saves;
+using Ambervane.Game.Stones;
+using Ambervane.Game.Tuning;
+
 namespace Ambervane.Game.Jewelry;
 
-public sealed partial class JadeShape : Component;
+/// <summary>The outline of a piece of jewelry, laid on a stone. It knows whether it fits there and what the jade under it is worth.</summary>
+public sealed partial class JadeShape : Component
+{
+    private const string RestingSpriteSuffix = "_3";
+
+    /// <summary>Describes the piece that this outline will become; every valuation brings it up to date.</summary>
+    public JadeJewelry? JadeJewelry;
+
+    internal SceneObject? _sourceJade;
+    internal Collider2D? _shapeCollider;
+    internal float _minScale = 0.5f;
+    internal float _maxScale = 2;
+    internal Sprite? _editSprite;
+
+    private JadeLayerData[]? _layerData;
+    private SpriteRenderer? _spriteRenderer;
+    private Sprite? _defaultSprite;
+    private Color _originalColor = Color.White;
+
+    static JadeShape() => ProcessState.OnReset(AllInstances.Clear);
+
+    /// <summary>Every live outline, on all stones.</summary>
+    public static List<JadeShape> AllInstances { get; } = [];
+
+    /// <summary>Its template's place in the catalogue.</summary>
+    public int PrefabIndex { get; set; } = -1;
+
+    public JadeiteRough? Rough => _sourceJade.Exists() ? _sourceJade.Get<JadeiteRough>() : null;
+    public float MinScale => _minScale;
+    public float MaxScale => _maxScale;
+    public Collider2D? HitCollider => _shapeCollider.Exists() ? _shapeCollider : SceneObject.Get<Collider2D>();
+
+    /// <summary>The stone's layers as they lay the last time this outline fitted; none if it never has.</summary>
+    public JadeLayerData[]? LayerData => _layerData;
+
+    public void SetCanFitFeedback(bool canFit) => _spriteRenderer?.Color = canFit ? _originalColor : Color.Red;
+
+    public void EnterEditMode()
+    {
+        if (_spriteRenderer.Exists() && ResolveEditSprite() is { } sprite) _spriteRenderer.Sprite = sprite;
+    }
+
+    public void ExitEditMode()
+    {
+        if (_spriteRenderer.Exists() && _defaultSprite.Exists()) _spriteRenderer.Sprite = _defaultSprite;
+    }
+
+    public Sprite? ResolveEditSprite()
+    {
+        if (_editSprite.Exists()) return _editSprite;
+        if (!_defaultSprite.Exists() || !_defaultSprite.Name.EndsWith(RestingSpriteSuffix, StringComparison.Ordinal)) return null;
+        return ConfigManager.Instance?.GetSprite(_defaultSprite.Name[..^RestingSpriteSuffix.Length]);
+    }
+
+    protected override void OnCreate()
+    {
+        AllInstances.Add(this);
+        _spriteRenderer = SceneObject.Get<SpriteRenderer>();
+        if (_spriteRenderer != null) (_defaultSprite, _originalColor) = (_spriteRenderer.Sprite, _spriteRenderer.Color);
+    }
+
+    protected override void OnDestroy()
+    {
+        AllInstances.Remove(this);
+        Rough?.Shapes.Remove(this);
+        MessageManager.Instance().Dispatch(JadeShapeInstancesChangedMessage.Obtain());
+    }
+}

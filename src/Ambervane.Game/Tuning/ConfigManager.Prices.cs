@@ -75,5 +75,5 @@ public sealed partial class ConfigManager
 
     /// <summary>The share of a value that is left after its cracks.</summary>
     public float ComputeCrackPenalty(int smallCrackPoints, int bigCrackPoints) =>
-        MathF.Max(0.01f, 1 - _globalSmallCrackPenalty * smallCrackPoints - _globalBigCrackPenalty * bigCrackPoints);
+        MathF.Max(JadeShape.MIN_CRACK_PENALTY, 1 - _globalSmallCrackPenalty * smallCrackPoints - _globalBigCrackPenalty * bigCrackPoints);
 }

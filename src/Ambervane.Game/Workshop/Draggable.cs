@@ -1,0 +1,6 @@
+namespace Ambervane.Game.Workshop;
+
+public sealed class Draggable : Component
+{
+    public DragArea? DragArea { get; set; }
+}

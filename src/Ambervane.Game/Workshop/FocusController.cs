@@ -1,0 +1,6 @@
+namespace Ambervane.Game.Workshop;
+
+public sealed class FocusController : Component
+{
+    public void ExitFocus() { }
+}
