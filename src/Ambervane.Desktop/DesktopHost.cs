@@ -51,7 +51,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             if (news.Type == SDL_EventType.SDL_EVENT_QUIT) App.Quit();
             else if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) Window.Measure();
-            else if (news.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED) _speaker.Connect();
+            else if (news.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !news.adevice.recording) _speaker.Connect();
             else PointerEvents.Forward(news, Window, Pointer);
         }
     }
@@ -64,6 +64,10 @@ public sealed class DesktopHost : IHost, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // With XInput2 a touchpad's tap arrives twice where the window manager looks at clicks first. Without it,
+        // an X11 touch screen moves the mouse, which serves as well.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // For want of a display SDL falls back on drivers that show nothing. They are good only if asked for by name.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
