@@ -23,6 +23,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         _sheet.Dispose();
     }
 
+    /// <summary>Straight from the surface: a camera repaints it every frame, and each snapshot would be garbage.</summary>
+    internal override void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / Width, box.Height / Height);
+        canvas.DrawSurface(_sheet.Surface, 0, 0, Sampling, paint);
+        canvas.Restore();
+    }
+
     internal SKCanvas Paint()
     {
         Version++;

@@ -12,7 +12,7 @@ internal sealed class Sheet(int width, int height, bool mipmaps) : IDisposable
     public int Height => height;
     public SKImage Image => _image ??= Surface.Snapshot();
 
-    private SKSurface Surface
+    public SKSurface Surface
     {
         get
         {

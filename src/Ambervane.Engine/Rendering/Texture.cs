@@ -24,4 +24,6 @@ public abstract class Texture(int width, int height) : EngineObject
 
     /// <summary>A rectangle that holds every pixel changed after the given version.</summary>
     public virtual PixelRect ChangedSince(int version) => version == Version ? default : Whole;
+
+    internal virtual void Draw(SKCanvas canvas, SKRect box, SKPaint paint) => canvas.DrawImage(Image, box, Sampling, paint);
 }

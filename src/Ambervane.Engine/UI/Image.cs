@@ -29,8 +29,11 @@ public sealed class Image : Graphic
     {
         var from = sprite.Source;
         var edge = MathF.Min(sprite.Border * UnitSize / sprite.PixelsPerUnit, MathF.Min(box.Width, box.Height) / 2);
-        ReadOnlySpan<float> sourceX = [from.Left, from.Left + sprite.Border, from.Right - sprite.Border, from.Right];
-        ReadOnlySpan<float> sourceY = [from.Top, from.Top + sprite.Border, from.Bottom - sprite.Border, from.Bottom];
+
+        // Borders that meet, as on a round-ended bar, still leave a middle to stretch.
+        var border = MathF.Min(sprite.Border, (MathF.Min(from.Width, from.Height) - 1) / 2);
+        ReadOnlySpan<float> sourceX = [from.Left, from.Left + border, from.Right - border, from.Right];
+        ReadOnlySpan<float> sourceY = [from.Top, from.Top + border, from.Bottom - border, from.Bottom];
         ReadOnlySpan<float> x = [box.Left, box.Left + edge, box.Right - edge, box.Right];
         ReadOnlySpan<float> y = [box.Top, box.Top + edge, box.Bottom - edge, box.Bottom];
         for (var cell = 0; cell < 9; cell++)

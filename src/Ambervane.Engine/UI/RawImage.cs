@@ -9,6 +9,6 @@ public sealed class RawImage : Graphic
 
     internal override void Draw(SKCanvas canvas, Color color, Look look)
     {
-        if (Texture.Exists()) canvas.DrawImage(Texture.Image, RectTransform.Rect.Flipped(), Texture.Sampling, Brush.For(color, look));
+        if (Texture.Exists()) Texture.Draw(canvas, RectTransform.Rect.Flipped(), Brush.For(color, look));
     }
 }
