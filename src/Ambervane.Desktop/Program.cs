@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Ambervane.Desktop;
+using Ambervane.Game.Saves;
 using Ambervane.Game.Scenes;
 
 Log.Written += line => (line.Severity == Severity.Info ? Console.Out : Console.Error).WriteLine(line.Text);
@@ -8,7 +9,8 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitIn
 try
 {
     var dataFolder = DesktopHost.FindDataFolder();
-    using var host = new DesktopHost(dataFolder, new(1280, 720, false));
+    var settings = SettingsFile.Peek(dataFolder);
+    using var host = new DesktopHost(dataFolder, new(settings.windowWidth, settings.windowHeight, settings.isFullscreen));
     new MainLoop(host).Run(GameScenes.Start);
     return 0;
 }
