@@ -17,10 +17,10 @@ public static partial class JadeTextureGenerator
         var (seed, size) = (SeedOf(config), config.textureSize);
         var pattern = new JadePattern(config, seed);
         var pixels = new Color32[size * size];
-        Parallel.For(0, size, y =>
+        for (var y = 0; y < size; y++)
         {
             for (var x = 0; x < size; x++) pixels[x + y * size] = pattern.ColorAt(new Vector2(x, y) / size).ToBytes();
-        });
+        }
 
         var name = Invariant($"JadeTex_{config.jadeType}_{seed}");
         var texture = new Texture2D(size, size, mipmaps: true) { Name = name, Wrap = WrapMode.Repeat };
