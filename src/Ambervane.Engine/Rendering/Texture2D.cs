@@ -13,6 +13,7 @@ public sealed class Texture2D : Texture
     private readonly Sheet _sheet;
     private readonly bool _mipmaps;
     private Color32[]? _pixels;
+    private Task<Color32[]>? _reading;
     private PixelRect _written;
     private int _shownVersion;
 
@@ -48,7 +49,7 @@ public sealed class Texture2D : Texture
         }
     }
 
-    private Color32[] Store => _pixels ??= _file?.ReadPixels() ?? new Color32[Width * Height];
+    private Color32[] Store => _pixels ??= _reading?.GetAwaiter().GetResult() ?? _file?.ReadPixels() ?? new Color32[Width * Height];
 
     public Color32[] GetPixels(PixelRect area)
     {
@@ -89,7 +90,7 @@ public sealed class Texture2D : Texture
     {
         base.DestroyNow();
         _sheet.Dispose();
-        _pixels = null;
+        (_pixels, _reading) = (null, null);
     }
 
     /// <summary>Between scenes: each picture is decoded again when the next one asks for it.</summary>
@@ -98,5 +99,10 @@ public sealed class Texture2D : Texture
         if (Gpu.Context != null) Files.ForEach(file => file.Release());
     }
 
-    internal void Prefetch() => _file?.Prefetch();
+    /// <summary>A readable picture is wanted for its pixels, so those are decoded ahead as well.</summary>
+    internal void Prefetch()
+    {
+        _file?.Prefetch();
+        if (_file != null && IsReadable && _pixels == null) _reading ??= Task.Run(_file.ReadPixels);
+    }
 }

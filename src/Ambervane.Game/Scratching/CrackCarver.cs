@@ -15,7 +15,7 @@ internal sealed class CrackCarver(ShellMask mask, int width, int height)
         for (var attempt = 0; attempt < maxAttempts; attempt++)
         {
             int x = Rng.Range(0, width), y = Rng.Range(0, height);
-            if (IsOnShell(x, y) && mask.Alpha[x + y * width] > validThreshold) return new(x, y);
+            if (IsOnShell(x, y) && mask.AlphaAt(x, y) > validThreshold) return new(x, y);
         }
         return Nowhere;
     }
@@ -70,10 +70,10 @@ internal sealed class CrackCarver(ShellMask mask, int width, int height)
             if (!IsOnShell(x, y)) continue;
             var edge = half > 0 ? Math.Abs(k) / half : 0;
             var fray = SignedNoise(x * 0.4f + path.NoiseSeed, path.NoiseSeed * 1.3f + y * 0.4f) * path.Roughness;
-            if (edge + fray <= 1) cut |= mask.Cut(x + y * width);
+            if (edge + fray <= 1) cut |= mask.Cut(x, y);
         }
         return cut;
     }
 
-    private bool IsOnShell(int x, int y) => x >= 0 && y >= 0 && x < width && y < height && x + y * width < mask.Alpha.Length;
+    private bool IsOnShell(int x, int y) => x < width && y < height && mask.Contains(x, y);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ambervane.Game.Stones;
 using static Ambervane.Game.Scratching.ShellScratchReveal;
 
@@ -35,11 +36,13 @@ internal sealed class JadeSurvey(BlockGrid grid)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ComputeAllBlockValues(float boCoeff, float nuoCoeff, float douCoeff, float[]? colorTable)
     {
         foreach (ref var block in Blocks.AsSpan()) ComputeSingleBlockValue(ref block, boCoeff, nuoCoeff, douCoeff, colorTable);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void ComputeSingleBlockValue(ref BlockStats block, float boCoeff, float nuoCoeff, float douCoeff, float[]? colorTable)
     {
         var seedWater = JadeValueCalc.SelectZhongShuiCoeff(block.boCount, block.nuoCount, block.douCount, boCoeff, nuoCoeff, douCoeff);
@@ -50,6 +53,7 @@ internal sealed class JadeSurvey(BlockGrid grid)
         block.crackPenalty = 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ref int CounterFor(JadeLayout layer, ref BlockStats block)
     {
         if (layer.LayoutType == JadeLayoutType.ColorBand) return ref block.colorBandCount;
@@ -69,6 +73,7 @@ internal sealed class JadeSurvey(BlockGrid grid)
         return grid.BlocksOver(PixelRect.Between((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Count(CrackPointRef point, bool showsOnShell, PixelRect blocks)
     {
         var isCrack = point.Layout.LayoutType == JadeLayoutType.Crack;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ambervane.Game.Scratching;
 
 /// <summary>How much shell is left on each pixel of a sprite, and which pixels count as opened. Rows run from the bottom.</summary>
@@ -8,21 +10,22 @@ internal sealed class ShellMask
 
     private readonly Sprite _source;
     private readonly float _validThreshold;
+
+    // A row is filled from the source when it is first worked on, so a stone that only lies in the market never touches this memory.
     private readonly float[] _alpha;
+    private readonly bool[] _rowFilled;
 
     /// <param name="validThreshold">A source pixel is scratchable when its alpha is above this.</param>
     public ShellMask(Sprite source, float validThreshold)
     {
         (_source, _validThreshold, Width, Height) = (source, validThreshold, source.Rect.Width, source.Rect.Height);
-        _alpha = new float[Width * Height];
-        Opened = new bool[_alpha.Length];
-        for (var y = 0; y < Height; y++) ScratchableCount += ReadAlpha(SourceRow(y), _alpha.AsSpan(y * Width), validThreshold);
+        (_alpha, _rowFilled, Opened) = (new float[Width * Height], new bool[Height], new bool[Width * Height]);
+        for (var y = 0; y < Height; y++) ScratchableCount += CountScratchable(SourceRow(y));
     }
 
     public int Width { get; }
     public int Height { get; }
     public PixelRect Whole => new(0, 0, Width, Height);
-    public ReadOnlySpan<float> Alpha => _alpha;
     public bool[] Opened { get; }
     public int ScratchableCount { get; }
     public int OpenedCount { get; private set; }
@@ -31,15 +34,19 @@ internal sealed class ShellMask
     public ReadOnlySpan<Color32> SourceRow(int y) =>
         _source.Texture.Pixels.Slice(_source.Rect.X + (_source.Rect.Y + y) * _source.Texture.Width, Width);
 
+    /// <summary>What is left of a row, or nothing while the row is still as the source has it.</summary>
+    public ReadOnlySpan<float> WornRow(int y) => _rowFilled[y] ? Row(y) : [];
+
+    public float AlphaAt(int x, int y) => Row(y)[x];
+
     public bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
 
     /// <summary>Takes all the shell off one pixel; false when there was none.</summary>
-    public bool Cut(int index)
+    public bool Cut(int x, int y)
     {
-        if (_alpha[index] <= 0) return false;
-        _alpha[index] = 0;
-        MarkOpened(index);
-        return true;
+        var changed = false;
+        Grind(new(x, y, 1, 1), strength: 1, openedThreshold: 1, ref changed);
+        return changed;
     }
 
     /// <summary>
@@ -48,14 +55,15 @@ internal sealed class ShellMask
     /// </summary>
     public bool Grind(PixelRect block, float strength, float openedThreshold, ref bool changed)
     {
-        for (var y = block.Y; y < block.YMax; y++)
+        for (int y = block.Y, right = block.XMax; y < block.YMax; y++)
         {
-            for (int i = block.X + y * Width, end = i + block.Width; i < end; i++)
+            var row = Row(y);
+            for (var x = block.X; x < right; x++)
             {
-                if (_alpha[i] <= 0) continue;
+                if (row[x] <= 0) continue;
                 changed = true;
-                var left = _alpha[i] = MathF.Max(_alpha[i] - strength, 0);
-                if (left < openedThreshold) MarkOpened(i);
+                var left = row[x] = MathF.Max(row[x] - strength, 0);
+                if (left < openedThreshold) MarkOpened(x + y * Width);
                 if (left > Trace) return false;
             }
         }
@@ -66,7 +74,7 @@ internal sealed class ShellMask
     {
         for (var y = block.Y; y < block.YMax; y++)
         {
-            foreach (var alpha in _alpha.AsSpan(block.X + y * Width, block.Width))
+            foreach (var alpha in Row(y).Slice(block.X, block.Width))
             {
                 if (alpha > Trace) return false;
             }
@@ -77,18 +85,20 @@ internal sealed class ShellMask
     public void OpenAll()
     {
         Array.Clear(_alpha);
+        Array.Fill(_rowFilled, true);
         Array.Fill(Opened, true);
         OpenedCount = ScratchableCount;
     }
 
-    /// <summary>Clears the saved runs and counts afresh. They include the air around the stone, which must not count as opened shell.</summary>
+    public byte[] Save(float openedThreshold) => MaskCodec.Encode(AllRows(), openedThreshold);
+
+    /// <summary>Clears the saved runs and counts afresh. They take in the air around the stone, which is not opened shell.</summary>
     public void Restore(ReadOnlySpan<byte> runs, float openedThreshold)
     {
-        MaskCodec.Decode(runs, _alpha);
+        MaskCodec.Decode(runs, AllRows());
         OpenedCount = 0;
-        for (var y = 0; y < Height; y++)
+        for (int y = 0, i = 0; y < Height; y++)
         {
-            var i = y * Width;
             foreach (var pixel in SourceRow(y))
             {
                 Opened[i] = _alpha[i] <= openedThreshold;
@@ -97,16 +107,30 @@ internal sealed class ShellMask
         }
     }
 
-    /// <returns>How many of the pixels are scratchable.</returns>
-    private static int ReadAlpha(ReadOnlySpan<Color32> pixels, Span<float> alpha, float validThreshold)
+    // These two run for every pixel from a stone's first frame on, long before the runtime would get round to optimising them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int CountScratchable(ReadOnlySpan<Color32> pixels)
     {
-        var scratchable = 0;
-        for (var x = 0; x < pixels.Length; x++)
-        {
-            alpha[x] = pixels[x].A / 255f;
-            if (alpha[x] > validThreshold) scratchable++;
-        }
-        return scratchable;
+        var count = 0;
+        foreach (var pixel in pixels) count += pixel.A / 255f > _validThreshold ? 1 : 0;
+        return count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Span<float> Row(int y)
+    {
+        var row = _alpha.AsSpan(y * Width, Width);
+        if (_rowFilled[y]) return row;
+        _rowFilled[y] = true;
+        var source = SourceRow(y);
+        for (var x = 0; x < row.Length; x++) row[x] = source[x].A / 255f;
+        return row;
+    }
+
+    private Span<float> AllRows()
+    {
+        for (var y = 0; y < Height; y++) Row(y);
+        return _alpha;
     }
 
     private void MarkOpened(int index)

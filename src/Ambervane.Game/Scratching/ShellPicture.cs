@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ambervane.Game.Scratching;
 
 /// <summary>The private copy of a shell's sprite, kept in step with its mask one rectangle at a time.</summary>
@@ -27,7 +29,8 @@ internal sealed class ShellPicture
         if (_pending.IsEmpty) return;
         for (var y = _pending.Y; y < _pending.YMax; y++)
         {
-            Shade(_mask.SourceRow(y).Slice(_pending.X, _pending.Width), _mask.Alpha[(_pending.X + y * _mask.Width)..], _row);
+            if (_mask.WornRow(y) is not { IsEmpty: false } alpha) continue;
+            Shade(_mask.SourceRow(y).Slice(_pending.X, _pending.Width), alpha[_pending.X..], _row);
             Texture.SetPixels(_pending with { Y = y, Height = 1 }, _row);
         }
         Texture.Upload();
@@ -46,6 +49,7 @@ internal sealed class ShellPicture
         Texture.Destroy();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Shade(ReadOnlySpan<Color32> source, ReadOnlySpan<float> alpha, Span<Color32> target)
     {
         source.CopyTo(target);
