@@ -1,3 +1,10 @@
 namespace Ambervane.Game.Workshop;
 
-public sealed class DragArea : Component;
+/// <summary>The rectangle that the centre of a dragged stone or piece stays in.</summary>
+public sealed class DragArea : Component
+{
+    internal Vector2 _areaSize = new(10, 8);
+    internal Vector2 _areaOffset = Vector2.Zero;
+
+    public Rect GetWorldRect() => Rect.Around(Transform.Position + _areaOffset, _areaSize);
+}
