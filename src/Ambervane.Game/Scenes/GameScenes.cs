@@ -5,7 +5,9 @@ public static class GameScenes
 {
     public static void Start()
     {
-        Scene.Register(new("BootScene", () => new SceneObject("Camera").Add<Camera>()));
+        Scene.Register(new("BootScene", BootScene.Build));
+        Scene.Register(new("StartScene", StartScene.Build));
+        Scene.Register(new("GameplayScene", GameplayScene.Build));
         Scene.Load("BootScene");
     }
 }

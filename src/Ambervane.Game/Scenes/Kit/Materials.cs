@@ -1,0 +1,20 @@
+namespace Ambervane.Game.Scenes;
+
+internal static class Materials
+{
+    public static Material Jade => Resources.Shared("Jade", name => new Material(name, Shader.Find("Jade")));
+
+    public static Material Highlight => Resources.Shared("Outline_JadeJewelry_1", name => new Material(name, Shader.Find("Highlight")));
+
+    /// <summary>Shows a shell as the sharper picture of its crust, chipped where it has been ground away.</summary>
+    public static Material Shell(string crustName)
+    {
+        var (shell, crust) = (Sprite.Load($"Stones/shell_{crustName}"), Sprite.Load($"Stones/crust_{crustName}"));
+        return Resources.Shared($"Shell_{crustName}", name =>
+        {
+            var material = new Material(name, Shader.Find("Shell")) { Resolution = crust.PixelsPerUnit / shell.PixelsPerUnit, Reach = 12 };
+            material.SetTexture("_Crust", crust.Texture);
+            return material;
+        });
+    }
+}

@@ -1,0 +1,35 @@
+using Ambervane.Game.Shop;
+using Ambervane.Game.Tuning;
+using Ambervane.Game.Workshop;
+
+namespace Ambervane.Game.Scenes;
+
+/// <summary>The two rooms of the world. The places and areas here follow the cloth, tray and mat in their pictures.</summary>
+internal static class Rooms
+{
+    private const float RoomWidth = 25.6f;
+
+    public static VirtualCamera Shop(ConfigManager config, out JewelryDisplayGenerator display)
+    {
+        var view = World.Room("shop", Vector2.Zero);
+
+        var cloth = World.Node("Market", view.Transform.Parent, new(0, 2.52f));
+        config._shopDragArea = cloth.SceneObject.Add(new DragArea { _areaSize = new(13.2f, 0.4f) });
+        cloth.SceneObject.Add(TuningFile.Apply(new RawStoneGenerator { _spawnRoot = World.Node("Stones", cloth) }, "market"));
+
+        var tray = World.Node("Display", view.Transform.Parent, new(0, -1.8f)).SceneObject;
+        var area = tray.Add(new DragArea { _areaSize = new(11.6f, 2.1f) });
+        display = tray.Add(TuningFile.Apply(new JewelryDisplayGenerator { _dragArea = area }, "display"));
+        return view;
+    }
+
+    /// <summary>To the right of the shop, since a swipe to the left leads there.</summary>
+    public static VirtualCamera Workshop(ConfigManager config)
+    {
+        var view = World.Room("workshop", new(RoomWidth, 0));
+        var bench = World.Node("Bench", view.Transform.Parent).SceneObject;
+        bench.Add<SceneGroupWork>();
+        config._workDragArea = bench.Add(new DragArea { _areaSize = new(9.6f, 5.5f) });
+        return view;
+    }
+}

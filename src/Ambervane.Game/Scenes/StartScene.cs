@@ -1,0 +1,56 @@
+using Ambervane.Game.Textures;
+using Ambervane.Game.Tuning;
+using Ambervane.Game.UI;
+
+namespace Ambervane.Game.Scenes;
+
+/// <summary>The title, the menu, and a stone to rub open while making up one's mind.</summary>
+internal static class StartScene
+{
+    private const float MenuX = -440;
+    private static readonly Vector2 StonePosition = new(4.5f, -0.3f);
+
+    public static void Build()
+    {
+        World.Manager(new ConfigManager());
+        World.MainCamera();
+        var room = World.Room("start", Vector2.Zero);
+        AddJade(room.Transform);
+
+        var canvas = Widgets.Canvas().Transform;
+        AddCrust(canvas);
+        canvas.Picture("Title/title", new(MenuX, 240));
+        var hint = canvas.Hint("UI_START_HINT", width: 560);
+        hint.AnchoredPosition.X = StonePosition.X * Image.UnitSize;
+
+        var menu = World.Manager(new StartSceneController());
+        var buttons = canvas.Child("Menu", Anchor.Center, new(MenuX, -80), Vector2.Zero);
+        MenuButton(buttons, "NewGame", Tone.Jade, "play", "UI_NEW_GAME", menu.OnStartClicked).Silent();
+        menu._continueButton = MenuButton(buttons, "Continue", Tone.Jade, "continue", "UI_CONTINUE", menu.OnContinueClicked).Silent();
+        menu._exitButton = MenuButton(buttons, "Quit", Tone.Red, "quit", "UI_QUIT", menu.OnExitGameClicked);
+        buttons.SceneObject.Add(new Column { Pitch = 112 });
+        SettingsScreen.Add(canvas);
+    }
+
+    private static Button MenuButton(Transform menu, string name, Tone tone, string icon, string key, Action action) =>
+        menu.Child(name, Anchor.Center, Vector2.Zero, new(420, 88)).Button(tone, icon, key, action, fontSize: 38);
+
+    private static void AddJade(Transform room)
+    {
+        var stone = World.Node("Stone", room, StonePosition);
+        stone.Sprite("Hero/shadow", 1);
+        var jade = stone.Sprite("Hero/mask", 2);
+        jade.SharedMaterial = Materials.Jade;
+        TuningFile.Apply(jade.SceneObject.Add<JadeTextureApplier>().config, "start-jade-noise");
+        TuningFile.Apply(jade.SceneObject.Add<JadeGradientApplier>().config, "start-jade-ramp");
+        stone.Sprite("Hero/face", 3);
+    }
+
+    private static void AddCrust(Transform canvas)
+    {
+        var sprite = Sprite.Load("Hero/crust");
+        var crust = canvas.Child("Crust", Anchor.Center, StonePosition * Image.UnitSize, sprite.Bounds.Size * Image.UnitSize).SceneObject;
+        crust.Add(new RawImage { Texture = sprite.Texture });
+        crust.Add(new UIScratchReveal { brushRadiusPixels = 44, brushSpacing = 6, scratchParticlePrefab = EffectTemplates.Dust(scale: 2.4f) });
+    }
+}

@@ -1,0 +1,18 @@
+using System.Text.Json;
+
+namespace Ambervane.Game.Scenes;
+
+/// <summary>Points and sizes that the bake tool traced from a picture and wrote to content/Data.</summary>
+internal readonly struct BakedShape(JsonElement json)
+{
+    public float Radius => json.GetProperty("radius").GetSingle();
+
+    public static BakedShape Load(string file, string name) => new(Resources
+        .Shared($"Data/{file}.json", path => JsonDocument.Parse(Resources.LoadText(path) ?? throw new FileNotFoundException($"{path} is missing.")))
+        .RootElement.GetProperty(name));
+
+    public bool Has(string member) => json.TryGetProperty(member, out _);
+
+    public Vector2[] Points(string member) =>
+        [.. json.GetProperty(member).EnumerateArray().Select(point => new Vector2(point[0].GetSingle(), point[1].GetSingle()))];
+}

@@ -1,0 +1,45 @@
+using Ambervane.Game.UI;
+
+namespace Ambervane.Game.Scenes;
+
+internal static class DialogTemplates
+{
+    private const int HandCount = 4;
+
+    public static Sprite[] Hands() => [.. Enumerable.Range(1, HandCount).Select(number => Sprite.Load($"Hands/hand_{number}"))];
+
+    /// <summary>Lies over the display tray, clear of the stones, so the second half of a double click cannot land on it.</summary>
+    public static Template<ConfirmationDialog> Confirmation() => new("ConfirmationDialog", root =>
+    {
+        var panel = (RectTransform)root.Transform;
+        (panel.AnchoredPosition, panel.SizeDelta) = (new(0, -205), new(760, 320));
+        panel.Ground("panel");
+        root.FadeIn();
+        var dialog = root.Add<ConfirmationDialog>();
+        dialog._messageText = panel.Child("Message", Anchor.Top, new(0, -44), new(620, 120)).Text(40, Palette.Cream, wrap: true);
+        dialog._agreeButton = Answer(panel, "Agree", new(-140, 52), 250).Button(Tone.Jade, "coin", "UI_BUY", dialog.OnAgreeClicked);
+        dialog._declineButton = Answer(panel, "Decline", new(140, 52), 250).Button(Tone.Red, "cross", "UI_NOT_NOW", dialog.OnDeclineClicked);
+        return dialog;
+    }, withRect: true);
+
+    /// <summary>A hand from across the counter. It stands right of the dialog's middle, to leave a focused stone in sight during a bid.</summary>
+    public static Template<PopupDialog> Popup() => new("PopupDialog", root =>
+    {
+        const float handX = 250, handY = 328, reach = 90;
+        var dialog = root.Add<PopupDialog>();
+        var hand = root.Transform.Child("Hand", Anchor.Center, new(handX, handY), new(336, 784));
+        dialog._handsImage = hand.SceneObject.Add<Image>();
+        root.FadeIn(0.25f, progress => hand.AnchoredPosition.Y = handY + reach * (1 - progress) * (1 - progress));
+
+        var bubble = dialog._bubblePanel = root.Transform.Child("Bubble", Anchor.Center, new(handX + 420, 215), new(540, 380));
+        dialog._bubbleBackground = bubble.Picture("Interface/bubble");
+        dialog._bubbleBackground.BlocksPointer = true;
+        dialog._descriptionText = bubble.Child("Text", Anchor.Top, new(0, -76), new(450, 170)).Text(34, Palette.Ink, wrap: true);
+        dialog._agreeButton = Answer(bubble, "Agree", new(-116, 42), 216).Button(Tone.Jade, "check", "UI_AGREE", dialog.OnAgreeClicked, 30);
+        dialog._declineButton = Answer(bubble, "Decline", new(116, 42), 216).Button(Tone.Red, "cross", "UI_DECLINE", dialog.OnDeclineClicked, 30);
+        return dialog;
+    }, withRect: true);
+
+    private static RectTransform Answer(Transform parent, string name, Vector2 offset, float width) =>
+        parent.Child(name, Anchor.Bottom, offset, new(width, 76));
+}

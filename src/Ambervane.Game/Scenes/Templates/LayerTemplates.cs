@@ -1,0 +1,33 @@
+using Ambervane.Game.Stones;
+using Ambervane.Game.Tuning;
+
+namespace Ambervane.Game.Scenes;
+
+/// <summary>The layers of jade that stones are drawn from. A layer's name says what it is: "nuo_2", "crack_big_3".</summary>
+internal static class LayerTemplates
+{
+    public static JadeiteRoughConfig Config() => TuningFile.Apply(new JadeiteRoughConfig(), "layers", Layer);
+
+    private static Template<SceneObject> Layer(string name)
+    {
+        var shape = BakedShape.Load("layers", name);
+        JadeLayout.ValuePoint[] points = [.. shape.Points("points").Select(point => new JadeLayout.ValuePoint { localPosition = point, radius = shape.Radius })];
+        var showsOnShell = Resources.Locate($"Art/Layers/{name}_shell.png") != null;
+        return new(name, root =>
+        {
+            root.Add(new SpriteRenderer { Sprite = Sprite.Load($"Layers/{name}") });
+            root.Add(Layout(name)).SetValuePoints(points);
+            if (!showsOnShell) return root;
+            root.Add<ShellCrack>();
+            root.Transform.Sprite($"Layers/{name}_shell", Depth.ShellCrack, masked: true);
+            return root;
+        });
+    }
+
+    private static JadeLayout Layout(string name) => name.Split('_') switch
+    {
+        ["band", ..] => new() { _layoutType = JadeLayoutType.ColorBand },
+        ["crack", var size, ..] => new() { _layoutType = JadeLayoutType.Crack, _crackSize = size == "big" ? CrackSize.BigCrack : CrackSize.SmallCrack },
+        var parts => new() { _layoutType = JadeLayoutType.SeedWater, _zhongShui = Enum.Parse<JadeZhongShui>(parts[0], ignoreCase: true) },
+    };
+}

@@ -1,0 +1,69 @@
+using Ambervane.Game.Scratching;
+using Ambervane.Game.Stones;
+using Ambervane.Game.Textures;
+using Ambervane.Game.Tuning;
+using Ambervane.Game.Workshop;
+using CustomBlendModes;
+
+namespace Ambervane.Game.Scenes;
+
+internal static class StoneTemplates
+{
+    /// <summary>Saves name a stone by its place in this list: add to its end only.</summary>
+    private static readonly string[] Crusts = ["ochre", "black", "salt", "rust"];
+
+    /// <summary>Its core has an alpha of exactly 1, since a weaker stamp clears only a pixel of a block.</summary>
+    private static Texture2D Brush => Resources.Shared("Brush", _ => BrushTextureGenerator.Generate(BrushTextureGenerator.BrushShape.SoftCircle, 64, 0.97f));
+
+    public static ITemplate<JadeiteRough>[] All(JadeiteRoughConfig layers) => [.. Crusts.Select(crust => Stone(crust, layers))];
+
+    private static Template<JadeiteRough> Stone(string crust, JadeiteRoughConfig layers)
+    {
+        var outline = BakedShape.Load("stones", crust).Points("collider");
+        return new($"Stone_{crust}", root =>
+        {
+            var node = root.Transform;
+            root.Add(new SortingGroup { SortingOrder = Depth.Goods });
+            root.Add<Draggable>();
+            var stone = root.Add(new JadeiteRough { _config = layers, _priceTag = PriceTags.Add(node, new(0, -1.5f), 1.15f) });
+            stone._placement.spriteMask = root.Add(new SpriteMask { Sprite = Sprite.Load($"Stones/mask_{crust}") });
+            stone._placement.shellCollider = root.Add(new PolygonCollider2D { Points = outline });
+            stone._placement.backgroundTransform = node.Sprite($"Stones/base_{crust}", Depth.Flesh, masked: true).Transform;
+            stone._processingIndicator = node.Sprite("Interface/processing", Depth.Tag);
+            stone._processingIndicator.SceneObject.Hidden().Transform.LocalPosition = new(1.05f, -0.75f);
+
+            node.Sprite($"Stones/shadow_{crust}", Depth.Shadow);
+            node.Sprite($"Stones/face_{crust}", Depth.Surface, masked: true);
+            AddShell(stone, crust);
+            AddFlash(root, crust);
+            return stone;
+        });
+    }
+
+    private static void AddShell(JadeiteRough stone, string crust)
+    {
+        var shell = stone.Transform.Sprite($"Stones/shell_{crust}", Depth.Shell);
+        shell.SharedMaterial = Materials.Shell(crust);
+        shell.SceneObject.Add(TuningFile.Apply(new ShellScratchReveal
+        {
+            _jadeiteRough = stone,
+            brushTexture = Brush,
+            _scratchParticlePrefab = EffectTemplates.Dust(),
+            _riseTextPrefab = EffectTemplates.RiseText(),
+            _fallTextPrefab = EffectTemplates.FallText(),
+        }, "shell"));
+    }
+
+    /// <summary>The last of the shell goes in a flash and a scatter of glints.</summary>
+    private static void AddFlash(SceneObject root, string crust)
+    {
+        var flash = root.Transform.Sprite($"Stones/mask_{crust}", Depth.Flash);
+        flash.SceneObject.Hidden().Add(new SpriteBlendingMode { blendMode = BlendModes.Add });
+        var glints = EffectTemplates.Glints(World.Node("Glints", flash.Transform).SceneObject);
+        root.Add<Animator>().On("OpenFlash", glints.Lifetime, progress =>
+        {
+            flash.Color = new(0.8f, 1, 0.85f, 0.85f * MathF.Pow(1 - progress, 4));
+            flash.SceneObject.SetActive(progress < 1);
+        });
+    }
+}
