@@ -54,9 +54,9 @@ public sealed partial class CustomerVisitManager : SingletonMono<CustomerVisitMa
 
     protected override void OnAwake()
     {
-        MessageManager.Instance.ListenOn<DayChangedMessage>(this, OnDayChanged);
-        MessageManager.Instance.ListenOn<SceneSwitchedMessage>(this, OnSceneSwitched);
-        MessageManager.Instance.ListenOn<RoundChangedMessage>(this, OnRoundChanged);
+        MessageManager.Instance().ListenOn<DayChangedMessage>(this, OnDayChanged);
+        MessageManager.Instance().ListenOn<SceneSwitchedMessage>(this, OnSceneSwitched);
+        MessageManager.Instance().ListenOn<RoundChangedMessage>(this, OnRoundChanged);
     }
 
     protected override void OnUpdate()
@@ -99,7 +99,7 @@ public sealed partial class CustomerVisitManager : SingletonMono<CustomerVisitMa
         DispatchVisitCount();
     }
 
-    private void DispatchVisitCount() => MessageManager.Instance.Dispatch(VisitCountChangedMessage.Obtain(VisitedToday, _displayTotalToday));
+    private void DispatchVisitCount() => MessageManager.Instance().Dispatch(VisitCountChangedMessage.Obtain(VisitedToday, _displayTotalToday));
 
     private void EnqueueCustomer()
     {
@@ -110,7 +110,7 @@ public sealed partial class CustomerVisitManager : SingletonMono<CustomerVisitMa
         _customerQueue.Add(new(item, price));
         if (_customerQueue.Count == 1)
         {
-            MessageManager.Instance.Dispatch(CustomerArrivalMessage.Obtain(item, price));
+            MessageManager.Instance().Dispatch(CustomerArrivalMessage.Obtain(item, price));
             if (_cameraSwitcher is { IsShopScene: false }) PlaySfxMessage.Send(SfxType.Talk);
         }
         TryStartQueueProcessor();

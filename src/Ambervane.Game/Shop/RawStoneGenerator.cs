@@ -98,8 +98,8 @@ public sealed class RawStoneGenerator : Component
 
     protected override void OnCreate()
     {
-        MessageManager.Instance.ListenOn<DayChangedMessage>(this, OnDayChanged);
-        MessageManager.Instance.ListenOn<RoundChangedMessage>(this, OnRoundChanged);
+        MessageManager.Instance().ListenOn<DayChangedMessage>(this, OnDayChanged);
+        MessageManager.Instance().ListenOn<RoundChangedMessage>(this, OnRoundChanged);
     }
 
     protected override void OnStart()

@@ -17,8 +17,8 @@ public sealed class JadeiteValueUI : Component
 
     protected override void OnCreate()
     {
-        MessageManager.Instance.ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
-        MessageManager.Instance.ListenOn<LanguageChangedMessage>(this, OnLanguageChanged);
+        MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
+        MessageManager.Instance().ListenOn<LanguageChangedMessage>(this, OnLanguageChanged);
     }
 
     protected override void OnStart() => SceneObject.SetActive(false);

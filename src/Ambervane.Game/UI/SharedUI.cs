@@ -13,9 +13,9 @@ public sealed class SharedUI : Component
 
     protected override void OnCreate()
     {
-        MessageManager.Instance.ListenOn<CoinsChangedMessage>(this, OnCoinsChanged);
-        MessageManager.Instance.ListenOn<DayChangedMessage>(this, OnDayChanged);
-        MessageManager.Instance.ListenOn<LanguageChangedMessage>(this, OnLanguageChanged);
+        MessageManager.Instance().ListenOn<CoinsChangedMessage>(this, OnCoinsChanged);
+        MessageManager.Instance().ListenOn<DayChangedMessage>(this, OnDayChanged);
+        MessageManager.Instance().ListenOn<LanguageChangedMessage>(this, OnLanguageChanged);
     }
 
     protected override void OnStart()

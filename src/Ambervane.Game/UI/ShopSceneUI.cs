@@ -19,10 +19,10 @@ public sealed class ShopSceneUI : Component
 
     protected override void OnCreate()
     {
-        MessageManager.Instance.ListenOn<RoundChangedMessage>(this, OnRoundChanged);
-        MessageManager.Instance.ListenOn<VisitCountChangedMessage>(this, OnVisitCountChanged);
-        MessageManager.Instance.ListenOn<DayChangedMessage>(this, OnDayChanged);
-        MessageManager.Instance.ListenOn<SceneSwitchedMessage>(this, OnSceneSwitched);
+        MessageManager.Instance().ListenOn<RoundChangedMessage>(this, OnRoundChanged);
+        MessageManager.Instance().ListenOn<VisitCountChangedMessage>(this, OnVisitCountChanged);
+        MessageManager.Instance().ListenOn<DayChangedMessage>(this, OnDayChanged);
+        MessageManager.Instance().ListenOn<SceneSwitchedMessage>(this, OnSceneSwitched);
     }
 
     protected override void OnStart()

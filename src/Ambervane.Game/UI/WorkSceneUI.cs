@@ -19,10 +19,10 @@ public sealed class WorkSceneUI : Component
 
     protected override void OnCreate()
     {
-        MessageManager.Instance.ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
-        MessageManager.Instance.ListenOn<CoinsChangedMessage>(this, OnCoinsChanged);
-        MessageManager.Instance.ListenOn<CustomerArrivalMessage>(this, OnCustomerArrival);
-        MessageManager.Instance.ListenOn<SceneSwitchedMessage>(this, OnSceneSwitched);
+        MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
+        MessageManager.Instance().ListenOn<CoinsChangedMessage>(this, OnCoinsChanged);
+        MessageManager.Instance().ListenOn<CustomerArrivalMessage>(this, OnCustomerArrival);
+        MessageManager.Instance().ListenOn<SceneSwitchedMessage>(this, OnSceneSwitched);
     }
 
     protected override void OnStart()

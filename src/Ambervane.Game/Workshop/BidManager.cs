@@ -19,7 +19,7 @@ public sealed class BidManager : SingletonMono<BidManager>
     private int _bidCountThisStone;
     private int _offeredPrice;
 
-    protected override void OnAwake() => MessageManager.Instance.ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
+    protected override void OnAwake() => MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
 
     protected override void OnDestroyOverride() => CleanUpScratchSubscription();
 
@@ -61,7 +61,7 @@ public sealed class BidManager : SingletonMono<BidManager>
         _focusController?.SuspendScratching();
         var value = _focusedScratch.StoneValue;
         _offeredPrice = Math.Max(1, Scalar.RoundToInt(value * Rng.Range(config.BidPriceMinMultiplier, config.BidPriceMaxMultiplier)));
-        MessageManager.Instance.Dispatch(BidOfferedMessage.Obtain(_offeredPrice, _focusedJade));
+        MessageManager.Instance().Dispatch(BidOfferedMessage.Obtain(_offeredPrice, _focusedJade));
 
         if (dialogs.Show<PopupDialog>() is not { } popup)
         {

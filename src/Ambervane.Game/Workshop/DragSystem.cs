@@ -25,7 +25,7 @@ public sealed class DragSystem : Component
     {
         Instance = this;
         _cam = Camera.Main;
-        MessageManager.Instance.ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
+        MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
     }
 
     protected override void OnUpdate()

@@ -52,7 +52,7 @@ public sealed partial class FocusController : Component
         _focusButtonContainer?.SetActive(true);
         ShowBrushSize();
         PlaySfxMessage.Send(SfxType.ClickStone);
-        MessageManager.Instance.Dispatch(FocusStateChangedMessage.Obtain(true, stone));
+        MessageManager.Instance().Dispatch(FocusStateChangedMessage.Obtain(true, stone));
     }
 
     public void ExitFocus()
@@ -70,10 +70,10 @@ public sealed partial class FocusController : Component
         (_focusedScratch, _focusedJade, _savedSortingOrder, _isScratchDone, _isFocused) = (null, null, 0, false, false);
         ShowGrinder(false);
         _focusButtonContainer?.SetActive(false);
-        MessageManager.Instance.Dispatch(FocusStateChangedMessage.Obtain(false, null));
+        MessageManager.Instance().Dispatch(FocusStateChangedMessage.Obtain(false, null));
     }
 
-    protected override void OnCreate() => MessageManager.Instance.ListenOn<JadeShapeInstancesChangedMessage>(this, OnJadeShapeInstancesChanged);
+    protected override void OnCreate() => MessageManager.Instance().ListenOn<JadeShapeInstancesChangedMessage>(this, OnJadeShapeInstancesChanged);
 
     protected override void OnStart()
     {

@@ -87,8 +87,8 @@ public sealed class JadeShapeAdjustUI : BaseUI
     protected override void OnCreate()
     {
         _instance = this;
-        MessageManager.Instance.ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
-        MessageManager.Instance.ListenOn<JadeShapeInstancesChangedMessage>(this, _ => RefreshAllShapes());
+        MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
+        MessageManager.Instance().ListenOn<JadeShapeInstancesChangedMessage>(this, _ => RefreshAllShapes());
     }
 
     protected override void OnStart()

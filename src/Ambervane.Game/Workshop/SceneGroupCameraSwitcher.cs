@@ -44,12 +44,12 @@ public sealed class SceneGroupCameraSwitcher : Component
 
         var message = MessageBase.Obtain<SceneSwitchedMessage>();
         (message.previousIndex, message.newIndex) = (previousIndex, index);
-        MessageManager.Instance.Dispatch(message);
+        MessageManager.Instance().Dispatch(message);
     }
 
     protected override void OnCreate()
     {
-        MessageManager.Instance.ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
+        MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
         _inputManager?.OnSwipeEnded += HandleSwipe;
         foreach (var (vcam, uiPanel) in _entries)
         {

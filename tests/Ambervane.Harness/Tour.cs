@@ -1,0 +1,135 @@
+using Ambervane.Game.Localization;
+using Ambervane.Game.Saves;
+using Ambervane.Game.UI;
+
+namespace Ambervane.Harness;
+
+/// <summary>Plays through every screen and dialog of the game, stopping at each.</summary>
+public sealed class Tour(Stage stage, Language language, Action<string> visit)
+{
+    private readonly GameDriver _player = GameDriver.Boot(stage);
+
+    public void Run()
+    {
+        StartMenu();
+        Market();
+        Workshop();
+        Customers();
+        Endings();
+    }
+
+    /// <summary>Waits for fades to finish first.</summary>
+    private void Stop(string name, float seconds = 0.7f)
+    {
+        stage.Wait(seconds);
+        visit(name);
+    }
+
+    private void StartMenu()
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        _player.Click("Settings");
+        stage.Host.SetResolution(width, height, fullScreen: false);
+        stage.Step();
+        _player.Choose("language", SettingsPanel.GetLanguageDisplayText(language));
+        Stop("settings");
+        _player.Click("screen");
+        Stop("settings-list");
+        stage.Click(Vector2.One);
+        stage.Step();
+        _player.Click("CloseSettings");
+
+        var crust = _player.Find<RawImage>("Crust")!.RectTransform.WorldRect;
+        for (var i = 0; i < 70; i++) stage.MoveTo(crust.Center + crust.Size * new Vector2(i / 160f - 0.2f, MathF.Sin(i / 4f) / 7 + i / 500f - 0.05f));
+        Stop("start");
+        _player.Click("NewGame");
+        Stop("tutorial");
+        _player.Click("CloseTutorial");
+    }
+
+    private void Market()
+    {
+        Stop("market");
+        var coins = _player.Coins;
+        DataManager.Instance!.SetCoins(800);
+        stage.Click(_player.Market[0].Transform.Position.OnScreen());
+        Stop("purchase");
+        _player.Click("Agree");
+        Stop("too-dear");
+        _player.Click("Agree");
+        DataManager.Instance.SetCoins(coins + (int)_player.Market.Sum(stone => stone.PurchasePrice));
+        _player.Market.ForEach(_player.Buy);
+        _player.Click("StartWork");
+        Stop("workshop");
+    }
+
+    private void Workshop()
+    {
+        _player.Focus(_player.Bench[^1]);
+        Stop("focus");
+        var seenBid = false;
+        while (_player.Grind(0.45f, keepPressed: true)) Decline();
+        Stop("grinding", seconds: 0);
+        stage.Release();
+        while (_player.Grind()) Decline();
+        Stop("opened", seconds: 0.1f);
+
+        foreach (var kind in new[] { "bangle", "drop" }) _player.FitOutline(kind);
+        _player.PlaceOutline("plaque", new(1.2f, -0.7f));
+        Stop("outlines");
+        _player.Click("handle_delete");
+        _player.Click("Produce");
+        foreach (var stone in _player.Bench.Where(stone => !stone.IsProcessed))
+        {
+            _player.Focus(stone);
+            while (_player.Grind()) Decline();
+            foreach (var kind in new[] { "plaque", "buckle", "hairpin", "bead" }) _player.FitOutline(kind);
+            _player.Click("Produce");
+        }
+        Stop("workshop-done");
+
+        void Decline()
+        {
+            stage.Release();
+            if (!seenBid) Stop("bid");
+            seenBid = true;
+            _player.Click("Decline");
+        }
+    }
+
+    private void Customers()
+    {
+        _player.EndDay();
+        Stop("morning");
+        _player.Click("StartWork");
+        stage.WaitUntil(() => _player.Find<Image>("badge") != null);
+        Stop("customer-waiting");
+        _player.Click("ToShop");
+        foreach (var name in new[] { "customer-1", "customer-2" })
+        {
+            stage.WaitUntil(() => _player.Popup != null);
+            Stop(name);
+            _player.Click("Agree");
+        }
+        _player.Click("ToWorkshop");
+    }
+
+    private void Endings()
+    {
+        DataManager.Instance!.SetCoins(288_888);
+        IdleToAnEnding();
+        Stop("ending-good");
+        _player.Click("Primary");
+        DataManager.Instance.SetCoins(1234);
+        _player.Click("StartWork");
+        IdleToAnEnding();
+        Stop("ending-bad");
+        _player.Click("ToMenu");
+        Stop("start-again");
+    }
+
+    private void IdleToAnEnding()
+    {
+        for (_player.EndDay(); _player.Ending == null; _player.EndDay()) _player.Click("StartWork");
+    }
+}

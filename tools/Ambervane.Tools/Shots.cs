@@ -1,0 +1,41 @@
+using Ambervane.Game.Localization;
+using Ambervane.Harness;
+
+namespace Ambervane.Tools;
+
+/// <summary>The <c>shots</c> command: a picture of every screen, in each language and at several sizes.</summary>
+internal static class Shots
+{
+    private const int Seed = 3;
+
+    private static readonly Dictionary<string, (Language Language, int Width, int Height)> Sets = new()
+    {
+        ["zh"] = (Language.SimplifiedChinese, 1920, 1080),
+        ["zh_TW"] = (Language.TraditionalChinese, 1920, 1080),
+        ["en"] = (Language.English, 1920, 1080),
+        ["1280x720"] = (Language.English, 1280, 720),
+        ["1024x768"] = (Language.English, 1024, 768),
+        ["2560x1080"] = (Language.English, 2560, 1080),
+    };
+
+    public static int Run(string folder, string[] sets)
+    {
+        if (sets.Except(Sets.Keys).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no set of shots named '{unknown}'. Choose from: {string.Join(", ", Sets.Keys)}.");
+            return 2;
+        }
+        foreach (var set in sets.Length > 0 ? sets : [.. Sets.Keys]) Shoot(Directory.CreateDirectory(Path.Combine(folder, set)).FullName, set);
+        return 0;
+    }
+
+    private static void Shoot(string folder, string set)
+    {
+        using var stage = new Stage(Seed);
+        var (language, width, height) = Sets[set];
+        stage.Host.SetResolution(width, height, fullScreen: false);
+        var count = 0;
+        new Tour(stage, language, name => new Snapshot().Save(Path.Combine(folder, $"{++count:00}-{name}.png"))).Run();
+        Console.WriteLine($"{folder}: {count} pictures");
+    }
+}
