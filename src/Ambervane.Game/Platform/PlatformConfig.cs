@@ -23,7 +23,7 @@ public sealed partial class PlatformConfig
 
     /// <summary>Null when there is no such resource; it is then looked for again next time.</summary>
     public static PlatformConfig? Load() =>
-        _cached ??= Resources.LoadText("PlatformConfig.json") is { } text ? JsonSerializer.Deserialize(text, Json.Default.PlatformConfig) : null;
+        _cached ??= JsonSerializer.Deserialize(Resources.LoadText("PlatformConfig.json") ?? "null", Json.Default.PlatformConfig);
 
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(PlatformConfig))]

@@ -102,7 +102,8 @@ public sealed class DataManager : SingletonMono<DataManager>
         SaveSettings();
     }
 
-    private GameData? LatestSave() => _unwrittenSave == null ? SaveManager.Instance.LoadGameData() : SaveJson.Read<GameData>(_unwrittenSave);
+    private GameData? LatestSave() =>
+        _unwrittenSave == null ? SaveManager.Instance.LoadGameData() : SaveJson.Read<GameData>(_unwrittenSave);
 
     private void StartFresh(string reason)
     {

@@ -10,6 +10,9 @@ internal static class GameFile
     /// <summary>Beyond any game that was played, and far enough from the end of the integers to go on counting.</summary>
     private const int LastDay = 1_000_000;
 
+    /// <summary>Far beyond what a player can drag or stretch. An outline past these would take for ever to value.</summary>
+    private const float FarthestPlace = 1000, LargestScale = 20;
+
     public enum Form { Scrambled, Plain, Garbled, Unknown }
 
     public static void Write(string path, GameData data) =>
@@ -39,7 +42,11 @@ internal static class GameFile
             throw new InvalidDataException($"There is no day {data.currentDay} with a round {data.currentRound}.");
         }
 
+        if (!data.workshopStones.TrueForAll(IsWithinReach)) throw new InvalidDataException("A stone or an outline is out of all bounds.");
         data.coins = Math.Max(0, data.coins);
         return data;
     }
+
+    private static bool IsWithinReach(RoughStoneData stone) => stone.worldPosition.Length() <= FarthestPlace
+        && stone.shapes.TrueForAll(shape => shape.localPosition.Length() <= FarthestPlace && MathF.Abs(shape.localScale) <= LargestScale);
 }

@@ -2,7 +2,7 @@ using Ambervane.Game.Stones;
 
 namespace Ambervane.Game.Saves;
 
-/// <summary>A layer of jade as it lay under an outline, in the outline's space: enough to value and draw a piece without its stone.</summary>
+/// <summary>A layer of jade under an outline, in the outline's space: enough to value and draw a piece without its stone.</summary>
 public sealed class JadeLayerData
 {
     public JadeLayoutType layoutType;

@@ -18,7 +18,9 @@ internal sealed class FiniteFloatJson : JsonConverter<float>
     public static float Finite(float value) => float.IsFinite(value) ? value : 0;
 
     public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        reader.TokenType == JsonTokenType.String && reader.GetString() is "NaN" or "Infinity" or "-Infinity" ? 0 : Finite(reader.GetSingle());
+        reader.TokenType == JsonTokenType.String && reader.GetString() is "NaN" or "Infinity" or "-Infinity"
+            ? 0
+            : Finite(reader.GetSingle());
 
     public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(Finite(value));
 }

@@ -55,7 +55,7 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
         LoadDoc();
     }
 
-    /// <summary>A table that cannot be read is logged and leaves the one already loaded, if any: the game can be played without it.</summary>
+    /// <summary>A table that cannot be read is logged and leaves the one already loaded, if any.</summary>
     public void LoadDoc()
     {
         try

@@ -22,7 +22,8 @@ internal sealed class LayerAssets
 
     private void Add(Material? material, IEnumerable<WeightedSpriteEntry?>? pool)
     {
-        if (material.Exists() && ConfigManager.StripInstanceSuffix(material.Name) is { Length: > 0 } name) _materialCache.TryAdd(name, material);
+        var name = ConfigManager.StripInstanceSuffix(material?.Name);
+        if (material.Exists() && !string.IsNullOrEmpty(name)) _materialCache.TryAdd(name, material);
         foreach (var entry in pool ?? [])
         {
             var sprite = entry?.prefab?.Prototype.GetInChildren<SpriteRenderer>()?.Sprite;

@@ -9,7 +9,8 @@ public sealed class MessageManagerTests : IDisposable
 
     private static MessageManager Bus => MessageManager.Instance();
 
-    public static TheoryData<Type> MessageClasses => [.. typeof(MessageBase).Assembly.GetTypes().Where(type => type.BaseType == typeof(MessageBase))];
+    public static TheoryData<Type> MessageClasses =>
+        [.. typeof(MessageBase).Assembly.GetTypes().Where(type => type.BaseType == typeof(MessageBase))];
 
     public void Dispose() => _stage.Dispose();
 

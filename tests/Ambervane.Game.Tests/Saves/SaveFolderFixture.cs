@@ -29,5 +29,6 @@ public abstract class SaveFolderFixture : IDisposable
 
     protected static void Put(string path, string text) => AtomicFile.WriteAllText(path, text);
 
-    protected static IEnumerable<byte[]> CopiesAside() => Directory.GetFiles(Saves.SaveFolderPath, "*.unreadable").Select(File.ReadAllBytes);
+    protected static IEnumerable<byte[]> CopiesAside() =>
+        Directory.GetFiles(Saves.SaveFolderPath, "*.unreadable").Select(File.ReadAllBytes);
 }

@@ -61,8 +61,8 @@ public sealed class SaveJsonTests
 
         Assert.DoesNotContain("null", text);
         Assert.All(
-            ["\"stoneId\":\"\"", "\"shellMaskRle\":[]", "\"shapes\":[]", "\"layers\":[]", "\"queue\":[]", "\"purchasePrice\":0,", "{\"x\":0,\"y\":2}"],
-            part => Assert.Contains(part, text));
+            ["stoneId:''", "shellMaskRle:[]", "shapes:[]", "layers:[]", "queue:[]", "purchasePrice:0,", "x:0,'y:2"],
+            part => Assert.Contains(part, text.Replace("\":", ":").Replace('"', '\'')));
     }
 
     [Fact]
@@ -70,7 +70,8 @@ public sealed class SaveJsonTests
     {
         var game = SaveJson.Read<GameData>("""
             {"coins":99999999999,"customerVisit":null,"collectedJewelry":null,
-             "workshopStones":[null,{"shapes":[null,null],"shellMaskRle":null,"purchasePrice":1e999,"worldPosition":{"x":"NaN","z":[1],"y":3}}],
+             "workshopStones":[null,{"shapes":[null,null],"shellMaskRle":null,"purchasePrice":1e999,
+               "worldPosition":{"x":"NaN","z":[1],"y":3}}],
              "pendingJewelry":[{"layers":[null,{"valuePoints":null}]}]}
             """)!;
 

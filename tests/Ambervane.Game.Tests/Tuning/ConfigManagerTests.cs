@@ -24,7 +24,8 @@ public sealed class ConfigManagerTests : SaveFolderFixture
     [Fact]
     public void Layer_sprites_and_materials_are_found_by_name_and_the_first_of_a_name_wins()
     {
-        var (jade, twin, crack, material) = (NamedSprite("jade"), NamedSprite("jade"), NamedSprite("crack"), new Material("Wet (Instance)"));
+        var (jade, twin, crack) = (NamedSprite("jade"), NamedSprite("jade"), NamedSprite("crack"));
+        var material = new Material("Wet (Instance)");
         Config._jadeConfig = new()
         {
             seedWaterGroup = { subTypes = [new() { prefabs = [Layer(jade), new()] }] },

@@ -14,8 +14,13 @@ public sealed class DialogTests : CanvasFixture
     {
         var (hand, bubble) = (Place(root.Transform, new Image(), 40), Place(root.Transform, new Image(), 240));
         hand.RectTransform.Pivot = Vector2.Zero;
-        var text = Place(bubble.Transform, new Label());
-        return root.Add(new PopupDialog { _handsImage = hand, _bubblePanel = bubble.RectTransform, _bubbleBackground = bubble, _descriptionText = text });
+        return root.Add(new PopupDialog
+        {
+            _handsImage = hand,
+            _bubblePanel = bubble.RectTransform,
+            _bubbleBackground = bubble,
+            _descriptionText = Place(bubble.Transform, new Label()),
+        });
     }, withRect: true);
 
     public DialogTests()
@@ -26,7 +31,7 @@ public sealed class DialogTests : CanvasFixture
             _closeButton = Clickable(root.Transform, new Button()),
         }), withRect: true);
         var derived = new Template<DerivedDialog>("Derived", root => root.Add<DerivedDialog>());
-        _dialogs = new SceneObject("Dialogs").Add(new DialogManager { _dialogPrefabs = [_popup, null, tutorial, derived], _dialogContainer = Canvas });
+        _dialogs = Place(null, new DialogManager { _dialogPrefabs = [_popup, null, tutorial, derived], _dialogContainer = Canvas });
         _dialogs.Initialize();
     }
 
