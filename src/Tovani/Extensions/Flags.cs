@@ -15,5 +15,6 @@ public static class Flags
 
     public static void InvertFlags(ref this int self) => self = ~self;
 
-    public static string BinaryStringRepresentation(this int self, int leftPadWidth) => Convert.ToString(self, 2).PadLeft(leftPadWidth, '0');
+    public static string BinaryStringRepresentation(this int self, int leftPadWidth) =>
+        Convert.ToString(self, 2).PadLeft(leftPadWidth, '0');
 }

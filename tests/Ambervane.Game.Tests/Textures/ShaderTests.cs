@@ -82,7 +82,8 @@ public sealed class ShaderTests : IDisposable
         }
     }
 
-    private static T Shipped<T>(string name) => JsonSerializer.Deserialize<T>(Resources.LoadText($"Tuning/start-jade-{name}.json")!, Fields)!;
+    private static T Shipped<T>(string name) =>
+        JsonSerializer.Deserialize<T>(Resources.LoadText($"Tuning/start-jade-{name}.json")!, Fields)!;
 
     /// <summary>A sprite that fills the view; its upper half has the same colour but no alpha.</summary>
     private static SpriteRenderer HalfFilled(Color32 color)

@@ -66,7 +66,8 @@ public sealed class DebugManagerTests : IDisposable
         Assert.Matches(@"^Purlow_\d{8}_\d{6}\.log$", Path.GetFileName(file));
         const string Stamp = @"\[\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}\]";
         Assert.Matches(
-            $@"^{Stamp}\[Info\]\[UI\] 翡翠\n{Stamp}\[Error\]\[Save\] broken\nat somewhere\n\z", File.ReadAllText(file).ReplaceLineEndings("\n"));
+            $@"^{Stamp}\[Info\]\[UI\] 翡翠\n{Stamp}\[Error\]\[Save\] broken\nat somewhere\n\z",
+            File.ReadAllText(file).ReplaceLineEndings("\n"));
     }
 
     [Fact]

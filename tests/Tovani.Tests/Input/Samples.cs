@@ -15,8 +15,9 @@ internal static class Samples
         foreach (var words in script.Split(", ").Select(step => step.Split(' ')))
         {
             var numbers = words[1..].Select(word => float.Parse(word, CultureInfo.InvariantCulture)).Append(0).ToArray();
+            var finger = words[0] == "stray" ? 1 : 0;
             if (words[0] == "tick") recognizer.Tick(numbers[0]);
-            else state = recognizer.ProcessPointer(new(PhaseOf(words[0]), new(numbers[1], 0), default, numbers[0], words[0] == "stray" ? 1 : 0));
+            else state = recognizer.ProcessPointer(new(PhaseOf(words[0]), new(numbers[1], 0), default, numbers[0], finger));
         }
         return state;
     }
