@@ -1,5 +1,6 @@
 using Ambervane.Game.Localization;
 using Ambervane.Game.Saves;
+using Ambervane.Game.Stones;
 using Ambervane.Game.UI;
 
 namespace Ambervane.Harness;
@@ -65,14 +66,14 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
 
     private void Workshop()
     {
-        _player.Focus(_player.Bench[^1]);
+        _player.Focus(_player.Bench.MaxBy(JadePriceCalculator.GetQualityBonus)!);
         Stop("focus");
         var seenBid = false;
         while (_player.Grind(0.45f, keepPressed: true)) Decline();
         Stop("grinding", seconds: 0);
         stage.Release();
         while (_player.Grind()) Decline();
-        Stop("opened", seconds: 0.1f);
+        Stop("opened", seconds: 0.35f);
 
         foreach (var kind in new[] { "bangle", "drop" }) _player.FitOutline(kind);
         _player.PlaceOutline("plaque", new(1.2f, -0.7f));

@@ -32,7 +32,7 @@ internal static class GameplayScene
         // The interface, from back to front.
         var canvas = Widgets.Canvas();
         var grinderPanel = FocusScreen.Add(canvas, focus, camera, config._shapePrefabs);
-        var topBar = StatusBars.Top(canvas.Transform);
+        var topBar = new SharedUI();
         switcher._entries =
         [
             new(workshop, StatusBars.Workshop(canvas.Transform, switcher, grinderPanel)),
@@ -43,7 +43,8 @@ internal static class GameplayScene
             _dialogContainer = canvas.Transform.Layer("Dialogs"),
             _dialogPrefabs = [DialogTemplates.Confirmation(), DialogTemplates.Popup(), TutorialTemplate.Create()],
         });
-        SettingsScreen.Add(canvas.Transform, gearParent: topBar.Transform);
+        StatusBars.Top(canvas.Transform, topBar);
+        SettingsScreen.Add(canvas.Transform);
 
         World.Manager(new GameManager
         {

@@ -49,8 +49,17 @@ internal static class StartScene
     private static void AddCrust(Transform canvas)
     {
         var sprite = Sprite.Load("Hero/crust");
-        var crust = canvas.Child("Crust", Anchor.Center, StonePosition * Image.UnitSize, sprite.Bounds.Size * Image.UnitSize).SceneObject;
-        crust.Add(new RawImage { Texture = sprite.Texture });
-        crust.Add(new UIScratchReveal { brushRadiusPixels = 44, brushSpacing = 6, scratchParticlePrefab = EffectTemplates.Dust(scale: 2.4f) });
+        var crust = new RawImage { Texture = sprite.Texture };
+        foreach (var drop in new[] { 3, 8 })
+        {
+            var shadow = Place("CrustShadow", new(drop * 0.7f, -drop));
+            shadow.Add(new RawImage { Color = Color.Black with { A = 0.34f } });
+            shadow.Add(new DropShadow(crust));
+        }
+        Place("Crust", Vector2.Zero).Add(crust).SceneObject
+            .Add(new UIScratchReveal { brushRadiusPixels = 44, brushSpacing = 6, scratchParticlePrefab = EffectTemplates.Dust(scale: 2.4f) });
+
+        SceneObject Place(string name, Vector2 offset) =>
+            canvas.Child(name, Anchor.Center, StonePosition * Image.UnitSize + offset, sprite.Bounds.Size * Image.UnitSize).SceneObject;
     }
 }

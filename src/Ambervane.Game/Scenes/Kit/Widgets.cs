@@ -63,7 +63,7 @@ internal static class Widgets
     public static RectTransform Hint(this Transform parent, string key, SceneObject? shownWith = null, float width = 1000)
     {
         var hint = parent.Child("Hint", Anchor.Bottom, new(0, 30), new(width, 54));
-        hint.SceneObject.Add(new Image { Sprite = Sprite.Load("Interface/field"), Color = Color.White with { A = 0.9f } });
+        hint.SceneObject.Add(new Image { Sprite = Sprite.Load("Interface/field") });
         hint.Child("Text", Anchor.Center, default, new(width - 40, 46)).Text(27, Palette.Cream).Localized(key);
         if (shownWith == null) return hint;
         hint.SceneObject.Add<CanvasGroup>();

@@ -7,9 +7,9 @@ internal static class SettingsScreen
 {
     private const float RowPitch = 92;
 
-    public static void Add(Transform canvas, Transform? gearParent = null)
+    public static void Add(Transform canvas)
     {
-        var gear = (gearParent ?? canvas).Child("Settings", Anchor.TopRight, new(-StatusBars.Margin), new(260, StatusBars.Height));
+        var gear = canvas.Child("Settings", Anchor.TopRight, new(-StatusBars.Margin), new(260, StatusBars.Height));
         var screen = canvas.Layer("SettingsPanel");
         gear.Button(Tone.Dark, "gear", "UI_SETTINGS", () => screen.SceneObject.SetActive(true), fontSize: 26);
 

@@ -14,20 +14,18 @@ internal static class StatusBars
 
     private static readonly Vector2 WayButton = new(350, Height);
 
-    public static SharedUI Top(Transform canvas)
+    public static void Top(Transform canvas, SharedUI topBar)
     {
         var bar = canvas.Layer("TopBar");
-        var day = Plate(bar, "Day", Anchor.TopLeft, new(320, -Margin), 220, "day");
+        var day = Plate(bar, "Day", Anchor.TopLeft, new(320, -Margin), 232, "day");
         day.Child("Before", Anchor.Left, new(70, 0), new(66, 50)).Text(30, Palette.Brass, TextAlign.Right).Localized("UI_DAY_BEFORE");
-        day.Child("After", Anchor.Right, new(-14, 0), new(32, 50)).Text(30, Palette.Brass).Localized("UI_DAY_AFTER");
+        day.Child("After", Anchor.Right, new(-18, 0), new(32, 50)).Text(30, Palette.Brass).Localized("UI_DAY_AFTER");
 
-        var rent = Plate(bar, "Rent", Anchor.TopRight, new(-300, -Margin), 560, "rent");
-        return bar.SceneObject.Add(new SharedUI
-        {
-            _dateText = day.Child("Number", Anchor.Left, new(136, 0), new(40, 50)).Text(34, Palette.Cream),
-            _goalText = rent.Child("Amount", Anchor.Left, new(78, 0), new(230, 50)).Text(34, Palette.Cream, TextAlign.Left),
-            _dueDateText = rent.Child("Due", Anchor.Right, new(-24, 0), new(220, 50)).Text(30, Palette.Brass, TextAlign.Right),
-        });
+        var rent = Plate(bar, "Rent", Anchor.TopRight, new(-300, -Margin), 600, "rent");
+        topBar._dateText = day.Child("Number", Anchor.Left, new(136, 0), new(46, 50)).Text(34, Palette.Cream);
+        topBar._goalText = rent.Child("Amount", Anchor.Left, new(78, 0), new(230, 50)).Text(34, Palette.Cream, TextAlign.Left);
+        topBar._dueDateText = rent.Child("Due", Anchor.Right, new(-24, 0), new(270, 50)).Text(28, Palette.Brass, TextAlign.Right);
+        bar.SceneObject.Add(topBar);
     }
 
     public static SceneObject Shop(Transform canvas, SceneGroupCameraSwitcher switcher, SharedUI topBar)

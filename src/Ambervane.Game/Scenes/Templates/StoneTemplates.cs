@@ -62,7 +62,7 @@ internal static class StoneTemplates
         var glints = EffectTemplates.Glints(World.Node("Glints", flash.Transform).SceneObject);
         root.Add<Animator>().On("OpenFlash", glints.Lifetime, progress =>
         {
-            flash.Color = new(0.8f, 1, 0.85f, 0.85f * MathF.Pow(1 - progress, 4));
+            flash.Color = new(0.75f, 1, 0.7f, 0.42f * MathF.Pow(1 - progress, 3));
             flash.SceneObject.SetActive(progress < 1);
         });
     }

@@ -13,6 +13,7 @@ internal static class TutorialTemplate
     {
         var screen = ((RectTransform)root.Transform).Stretch();
         root.FadeIn(0.3f);
+        root.Add<InFront>();
         var dialog = root.Add(new TutorialDialog { _blockingOverlay = screen.Veil() });
         var panel = screen.Child("Panel", Anchor.Center, default, new(1800, 1010)).Ground("panel");
         panel.Line("Title", 30, 46, Palette.Brass, margin: 200).Localized("TUTORIAL_TITLE");
