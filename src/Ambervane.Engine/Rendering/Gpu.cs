@@ -11,6 +11,9 @@ public static class Gpu
 
     public static GRContext? Context { get; set; }
 
+    /// <summary>Off-screen pictures made since the engine started and not yet released. If it only grows, something leaks.</summary>
+    public static int SurfacesInUse => Sheet.InUse.Count;
+
     internal static SKImageInfo Format(int width, int height, SKAlphaType alpha = SKAlphaType.Premul) =>
         new(width, height, SKColorType.Rgba8888, alpha);
 

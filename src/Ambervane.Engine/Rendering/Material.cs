@@ -24,14 +24,18 @@ public sealed class Material : EngineObject
     /// <summary>How far from a pixel the shader reads the sprite, so that a small change is shaded again only nearby.</summary>
     public int Reach { get; init; }
 
-    /// <summary>Goes up whenever a texture property is set.</summary>
+    /// <summary>Goes up whenever a property is set.</summary>
     internal int Version { get; private set; }
 
     /// <summary>The first material of exactly this name that has not been destroyed.</summary>
     public static Material? Find(string name) => Loaded.Find(material => material.Name == name);
 
     /// <summary>"_SourceBlend", "_DestinationBlend" and "_BlendOp" are the blend state; see <see cref="Blending"/>.</summary>
-    public void SetInt(string property, int value) => _numbers[property] = value;
+    public void SetInt(string property, int value)
+    {
+        _numbers[property] = value;
+        Version++;
+    }
 
     public int GetInt(string property, int fallback = 0) => _numbers.GetValueOrDefault(property, fallback);
 

@@ -37,13 +37,13 @@ public sealed class ParticleBurst : Renderer
         for (var i = 0; i < Count && Sprites.Length > 0; i++)
         {
             var age = (Time.Now - _born) / (Lifetime * float.Lerp(0.6f, 1, Chance(i, 0)));
-            if (age >= 1) continue;
+            var sprite = Sprites[i % Sprites.Length];
+            if (age >= 1 || !sprite.Texture.Exists()) continue;
             var travel = 1 - MathF.Pow(1 - age, 3);
             var (sin, cos) = MathF.SinCos(Chance(i, 1) * MathF.Tau);
             var placement = Matrix3x2.CreateScale(float.Lerp(Scale.Min, Scale.Max, Chance(i, 2)) * float.Lerp(1, Growth, travel))
                 * Matrix3x2.CreateRotation((Chance(i, 3) * 2 - 1) * (MathF.PI + Spin * Scalar.RadiansPerDegree * travel))
                 * Matrix3x2.CreateTranslation(new Vector2(cos, sin) * float.Lerp(Distance.Min, Distance.Max, Chance(i, 4)) * travel);
-            var sprite = Sprites[i % Sprites.Length];
             var image = sprite.Texture.Image;
             canvas.Enter(placement * localToTarget);
             canvas.DrawImage(image, sprite.Source, sprite.Bounds.Flipped(), Gpu.Smooth, Brush.For(Color with { A = Color.A * (1 - age * age) }));

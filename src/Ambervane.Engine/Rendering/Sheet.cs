@@ -8,6 +8,11 @@ internal sealed class Sheet(int width, int height, bool mipmaps) : IDisposable
     private SKSurface? _surface;
     private SKImage? _image;
 
+    static Sheet() => ProcessState.OnReset(InUse.Clear);
+
+    /// <summary>Also keeps a forgotten sheet from the collector, whose thread must never touch the graphics card.</summary>
+    public static HashSet<Sheet> InUse { get; } = [];
+
     public int Width => width;
     public int Height => height;
     public SKImage Image => _image ??= Surface.Snapshot();
@@ -19,6 +24,7 @@ internal sealed class Sheet(int width, int height, bool mipmaps) : IDisposable
             if (_surface != null) return _surface;
             _surface = Gpu.CreateSurface(width, height, mipmaps);
             _surface.Canvas.Clear();
+            InUse.Add(this);
             return _surface;
         }
     }
@@ -38,5 +44,6 @@ internal sealed class Sheet(int width, int height, bool mipmaps) : IDisposable
         _image?.Dispose();
         _surface?.Dispose();
         (_image, _surface) = (null, null);
+        InUse.Remove(this);
     }
 }

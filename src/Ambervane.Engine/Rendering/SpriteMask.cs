@@ -17,7 +17,7 @@ public sealed class SpriteMask : Component
     /// <param name="index">Which of the group's unbroken runs of masked sprites this is.</param>
     internal void Draw(SKCanvas canvas, in Matrix3x2 worldToTarget, ReadOnlySpan<DrawList.Item> members, int index)
     {
-        if (!Sprite.Exists()) return;
+        if (!Sprite.Exists() || !Sprite.Texture.Exists()) return;
         var fingerprint = Fingerprint(Sprite, members);
         if (!_runs.TryGetValue(index, out var run) || run.Fingerprint != fingerprint)
         {
@@ -49,7 +49,8 @@ public sealed class SpriteMask : Component
         {
             var renderer = (SpriteRenderer)member.Renderer;
             var material = renderer.SharedMaterial;
-            hash = HashCode.Combine(hash, renderer.Sprite, renderer.Sprite?.Texture.Version, renderer.Color, material, material.Version, ToMask(member));
+            hash = HashCode.Combine(hash, renderer.Sprite, renderer.Sprite?.Texture.Version, renderer.IsVisible, renderer.Color);
+            hash = HashCode.Combine(hash, material, material.Version, ToMask(member));
         }
         return hash;
     }

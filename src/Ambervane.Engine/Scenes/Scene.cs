@@ -55,13 +55,16 @@ public sealed class Scene(string name, Action build)
         Texture2D.ReleaseDecodedFiles();
         Active = scene;
         scene.Build();
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
         {
-            Loaded?.Invoke(scene, SceneLoadMode.Single);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
+            try
+            {
+                listener(scene, SceneLoadMode.Single);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 

@@ -10,7 +10,7 @@ public abstract class Control : Element, IHoverHandler, IPressHandler
     /// <summary>The press or release itself, for controls that act while they are held.</summary>
     public event Action? Pressed, Released;
 
-    public bool IsUsable => Interactable && SceneObject.GetInParent<CanvasGroup>() is not { Interactable: false };
+    public bool IsUsable => Interactable && GroupsAllow(Transform);
 
     public Look Look => !IsUsable ? Look.Disabled : !_hovered ? Look.Normal : _held ? Look.Pressed : Look.Hover;
 
@@ -31,4 +31,7 @@ public abstract class Control : Element, IHoverHandler, IPressHandler
     }
 
     protected override void OnDisable() => _hovered = _held = false;
+
+    private static bool GroupsAllow(Transform? node) =>
+        node == null || node.SceneObject.Get<CanvasGroup>() is not { Interactable: false } && GroupsAllow(node.Parent);
 }

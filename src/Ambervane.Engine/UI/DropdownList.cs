@@ -8,10 +8,16 @@ internal sealed class DropdownList(Dropdown owner) : Element, IScrollHandler, ID
     private readonly List<(Button Button, Image Ground, Label Label)> _rows = [];
     private RectTransform? _thumb;
     private int _first, _firstAtPress;
-    private float _pressY;
+    private float _pressY, _notches;
     private bool _scrolledByDrag;
 
-    public void OnScroll(float notches) => ScrollTo(_first - MathF.Sign(notches));
+    /// <summary>A row for each notch. A touchpad sends fractions of one in every frame, and they add up.</summary>
+    public void OnScroll(float notches)
+    {
+        var rows = (int)(_notches += notches);
+        _notches -= rows;
+        ScrollTo(_first - rows);
+    }
 
     public void OnBeginDrag(Vector2 position) => (_pressY, _firstAtPress) = (position.Y, _first);
 
@@ -42,7 +48,7 @@ internal sealed class DropdownList(Dropdown owner) : Element, IScrollHandler, ID
     protected override void OnUpdate()
     {
         var field = owner.RectTransform.WorldRect;
-        Transform.Position = new(field.Center.X, field.YMin);
+        Transform.Position = new(field.Center.X, MathF.Max(field.YMin, RectTransform.WorldRect.Height));
         foreach (var (button, ground, _) in _rows) ground.Color = owner.Accent with { A = button.Look == Look.Normal ? 0 : 0.2f };
     }
 

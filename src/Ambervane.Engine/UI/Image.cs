@@ -8,13 +8,16 @@ public sealed class Image : Graphic
     /// <summary>Layout units that one world unit of a sprite takes up.</summary>
     public const float UnitSize = 100;
 
+    /// <summary>Just under half a pixel: a stretched slice stops short of its ends, or the border would be smeared along it.</summary>
+    private const float Inset = 0.499f;
+
     private static readonly SKPaint Fill = new();
 
     public Sprite? Sprite;
 
     internal override void Draw(SKCanvas canvas, Color color, Look look)
     {
-        if (color.A <= 0) return;
+        if (color.A <= 0 || Sprite?.Texture.IsDestroyed == true) return;
         var box = RectTransform.Rect.Flipped();
         if (!Sprite.Exists())
         {
@@ -40,6 +43,7 @@ public sealed class Image : Graphic
         {
             var (row, column) = Math.DivRem(cell, 3);
             var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
+            source.Inflate(column == 1 ? -Inset : 0, row == 1 ? -Inset : 0);
             canvas.DrawImage(sprite.Texture.Image, source, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Gpu.Smooth, paint);
         }
     }
