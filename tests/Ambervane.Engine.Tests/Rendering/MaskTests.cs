@@ -1,3 +1,5 @@
+using static Ambervane.Engine.Tests.Fixtures;
+
 namespace Ambervane.Engine.Tests.Rendering;
 
 public sealed class MaskTests
@@ -5,27 +7,22 @@ public sealed class MaskTests
     [Fact]
     public void A_mask_clips_its_own_group_and_follows_changes()
     {
-        using var stage = new Stage();
+        using var stage = WithCamera();
         var group = new SceneObject("Group");
-        new SceneObject("Camera").Add<Camera>();
         group.Add<SortingGroup>();
         group.Add(new SpriteMask { Sprite = Square(2) });
-        var inside = new SceneObject("Inside", group.Transform).Add(new SpriteRenderer { Sprite = Square(6), Color = Color.Red, Masked = true });
-        new SceneObject("Stranger").Add(new SpriteRenderer { Sprite = Square(6), Color = Color.Green, Masked = true, SortingOrder = 1 });
+        var inside = Tile(Color.Red, parent: group.Transform, side: 6);
+        inside.Masked = true;
+        Tile(Color.Green, order: 1, side: 6).Masked = true;
 
-        Assert.Equal(Color.Red.ToBytes(), new Snapshot()[new Vector2(0.5f).OnScreen()]);
-        Assert.Equal(Color.Black.ToBytes(), new Snapshot()[new Vector2(2).OnScreen()]);
+        Assert.Equal(Color.Red.ToBytes(), SeenAt(0.5f, 0.5f));
+        Assert.Equal(Color.Black.ToBytes(), SeenAt(2, 2));
 
         inside.Color = Color.White;
         group.Transform.Position = new(2, 2);
-        Assert.Equal(Color.White.ToBytes(), new Snapshot()[new Vector2(2).OnScreen()]);
-    }
+        Assert.Equal(Color.White.ToBytes(), SeenAt(2, 2));
 
-    private static Sprite Square(float side)
-    {
-        var texture = new Texture2D(16, 16);
-        texture.SetPixels(Enumerable.Repeat(Color.White.ToBytes(), 256).ToArray());
-        texture.Upload();
-        return new(texture, 16 / side);
+        inside.Sprite!.Texture.DestroyNow();
+        Assert.Equal(Color.Black.ToBytes(), SeenAt(2, 2));
     }
 }

@@ -1,0 +1,110 @@
+using static Ambervane.Engine.Tests.Fixtures;
+
+namespace Ambervane.Engine.Tests.Rendering;
+
+public sealed class SpriteTests : IDisposable
+{
+    private static readonly Color32 Red = Color.Red.ToBytes(), Green = Color.Green.ToBytes(), White = Color.White.ToBytes();
+
+    private readonly Stage _stage = WithCamera();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Sprites_are_drawn_by_layer_then_order_and_a_group_goes_as_one()
+    {
+        var red = Tile(Color.Red, order: 1);
+        var group = new SceneObject("Group").Add<SortingGroup>();
+        Tile(Color.Green, order: 99, group.Transform);
+        Assert.Equal(Red, SeenAt(0, 0));
+
+        group.SortingOrder = 2;
+        Assert.Equal(Green, SeenAt(0, 0));
+
+        red.SortingLayerName = "Foreground";
+        Assert.Equal(Red, SeenAt(0, 0));
+    }
+
+    [Fact]
+    public void Rows_count_from_the_bottom_on_screen_and_in_a_read_back_and_show_after_the_upload()
+    {
+        var texture = Tile(Color.White).Sprite!.Texture;
+        Assert.Equal(White, SeenAt(-0.5f, -0.75f));
+        texture.SetPixels(new(0, 0, 8, 4), Filled(Color.Red).Pixels);
+        Assert.Equal(White, SeenAt(-0.5f, -0.75f));
+
+        texture.Upload();
+
+        Assert.Equal([Red, White, White], new[] { SeenAt(-0.5f, -0.75f), SeenAt(-0.5f, 0.75f), SeenAt(0.5f, -0.75f) });
+        var copy = new RenderTexture(16, 16);
+        copy.CopyFrom(texture);
+        Assert.Equal([Red, White, White, White], copy.ReadPixels(new(7, 3, 2, 2)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_shader_follows_every_upload_since_the_last_frame_and_its_materials_textures(int uploads)
+    {
+        var tile = Tile(Color.White);
+        tile.SharedMaterial = new("Tinted", new("Tint", """
+            uniform shader _MainTex, _Tint;
+            half4 main(float2 p) { return _MainTex.eval(p).grba * _Tint.eval(p); }
+            """));
+        Assert.Equal(White, SeenAt(0, 0));
+
+        for (var i = 0; i < uploads; i++)
+        {
+            tile.Sprite!.Texture.SetPixels(i == 0 ? new(0, 0, 4, 4) : new(15, 15, 1, 1), Filled(Color.Red).Pixels);
+            tile.Sprite.Texture.Upload();
+        }
+        Assert.Equal((Green, White), (SeenAt(-0.75f, -0.75f), SeenAt(0, 0)));
+
+        tile.SharedMaterial.SetTexture("_Tint", Filled(Color.Red));
+        Assert.Equal(Red, SeenAt(0, 0));
+    }
+
+    [Fact]
+    public void A_renderers_own_material_blends_it_alone()
+    {
+        Tile(Color.Red, side: 6);
+        var (adding, plain) = (Tile(Color.Green, order: 1), Tile(Color.Green, order: 1));
+        plain.Transform.Position = new(2, 0);
+
+        adding.OwnMaterial.SetInt("_SourceBlend", (int)BlendFactor.One);
+        adding.OwnMaterial.SetInt("_DestinationBlend", (int)BlendFactor.One);
+
+        Assert.Equal((new Color32(255, 255, 0, 255), Green), (SeenAt(0, 0), SeenAt(2, 0)));
+        Assert.Same(Material.Default, plain.SharedMaterial);
+    }
+
+    [Fact]
+    public void A_second_camera_shows_its_own_layers_upright_in_a_raw_image()
+    {
+        Tile(Color.Green, order: 1).SceneObject.Layer = 5;
+        Tile(Color.Red).Transform.Position = new(0, 1);
+        var view = new RenderTexture(32, 32);
+        new SceneObject("Loupe").Add(new Camera { Target = view, OrthographicSize = 0.5f, CullingMask = 1, Background = Color.White });
+        RectTransform.Create("View", NewCanvas()).Stretch().SceneObject.Add(new RawImage { Texture = view });
+
+        Assert.Equal((Red, White), (SeenAt(4, 3), SeenAt(4, -3)));
+    }
+
+    [Fact]
+    public void The_rig_glides_to_the_virtual_camera_of_highest_priority()
+    {
+        var camera = Camera.Main!.SceneObject.Add<CameraRig>().Transform;
+        new SceneObject("Near").Add(new VirtualCamera { Priority = 1 });
+        var far = new SceneObject("Far").Add(new VirtualCamera { OrthographicSize = 2 });
+        far.Transform.Position = new(10, 0);
+        _stage.Step();
+
+        far.Priority = 2;
+        _stage.Wait(0.2f);
+        Assert.InRange(camera.Position.X, 1, 9);
+        _stage.Wait(0.3f);
+
+        Assert.Equal((new Vector2(10, 0), 2f), (camera.Position, Camera.Main.OrthographicSize));
+        Assert.Equal(new Vector2(10, 2), Camera.Main.ScreenToWorld(new(160, 200)));
+    }
+}
