@@ -1,3 +1,4 @@
+using Ambervane.Game.Jewelry;
 using Ambervane.Tools.Art.Layers;
 using Ambervane.Tools.Baking;
 using Ambervane.Tools.Painting;
@@ -62,19 +63,15 @@ internal sealed class JewelryBaker : IBaker
         return icon;
     }
 
-    /// <summary>The grid that a piece is valued on, column by column from the lower left.</summary>
+    /// <summary>The grid that a piece is valued on, taken by the game's own rule. The painter's rows run downward.</summary>
     private static IEnumerable<Vector2> SamplePoints(Field mask)
     {
-        const float spacing = 0.044f;
-        var pivot = new Vector2(mask.Width, mask.Height) / 2;
-        var last = pivot / PixelsPerUnit - new Vector2(spacing / 2);
-        for (var x = -last.X; x <= last.X; x += spacing)
-        {
-            for (var y = -last.Y; y <= last.Y; y += spacing)
-            {
-                var pixel = Vector2.Round(pivot + PixelsPerUnit * new Vector2(x, y));
-                if (mask[(int)pixel.X, mask.Height - 1 - (int)pixel.Y] >= 0.5f) yield return new(x, -y);
-            }
-        }
+        var texture = new Texture2D(mask.Width, mask.Height);
+        texture.SetPixels([.. Enumerable.Range(0, texture.Whole.Area)
+            .Select(i => (Color.White with { A = mask[i % mask.Width, mask.Height - 1 - i / mask.Width] }).ToBytes())]);
+        texture.Upload();
+        var points = JadeShape.SampleShapePoints(new(texture, PixelsPerUnit), JadeShape.SAMPLING_DIAMETER)!;
+        texture.DestroyNow();
+        return points.Select(point => point with { Y = -point.Y });
     }
 }

@@ -4,7 +4,7 @@ using static Ambervane.Tools.Sound.Synthesis.Signal;
 
 namespace Ambervane.Tools.Sound.Effects;
 
-internal sealed class EffectsBaker : IBaker
+internal sealed class SoundBaker : IBaker
 {
     // Three effects at this peak and the music at half volume still add up to less than full scale.
     private const double PeakLevel = -12.5;
@@ -30,7 +30,7 @@ internal sealed class EffectsBaker : IBaker
         new("GuideClick", InterfaceSounds.TurnPage, Variants: 2, Level: -27),
     ];
 
-    public string Name => "effects";
+    public string Name => "sounds";
 
     public void Bake()
     {
