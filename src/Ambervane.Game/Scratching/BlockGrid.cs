@@ -48,7 +48,8 @@ internal sealed class BlockGrid
         }
 
         var corners = new Vector2[polygon.Points.Length];
-        for (var i = 0; i < corners.Length; i++) corners[i] = space.ToPixel(polygon.Transform.TransformPoint(polygon.Points[i] + polygon.Offset));
+        var toWorld = Matrix3x2.CreateTranslation(polygon.Offset) * polygon.Transform.LocalToWorld;
+        for (var i = 0; i < corners.Length; i++) corners[i] = space.ToPixel(Vector2.Transform(polygon.Points[i], toWorld));
         Array.Clear(InShell);
         for (var i = 0; i < corners.Length; i++) FlipLeftOf(corners[i], corners[(i + 1) % corners.Length]);
     }
@@ -67,7 +68,7 @@ internal sealed class BlockGrid
 
     private int Middle(int columnOrRow) => columnOrRow * Size + Size / 2;
 
-    /// <summary>A centre is inside when an odd number of edges pass to its right. Going by edges is far cheaper than asking for each block.</summary>
+    /// <summary>A centre is inside when an odd number of edges pass to its right. This is far cheaper than asking block by block.</summary>
     private void FlipLeftOf(Vector2 from, Vector2 to)
     {
         for (var row = 0; row < Rows; row++)

@@ -2,7 +2,8 @@ namespace Ambervane.Game.Scratching;
 
 /// <summary>A wandering cut, in pixels and radians.</summary>
 internal readonly record struct CrackPath(
-    Vector2 Start, float Length, float Width, float Angle, float Wander, float Roughness, float BranchChance, float NoiseSeed, int BranchDepth);
+    Vector2 Start, float Length, float Width, float Angle,
+    float Wander, float Roughness, float BranchChance, float NoiseSeed, int BranchDepth);
 
 /// <summary>Cuts thin natural cracks through a shell of the given size.</summary>
 internal sealed class CrackCarver(ShellMask mask, int width, int height)
@@ -34,7 +35,8 @@ internal sealed class CrackCarver(ShellMask mask, int width, int height)
             if (!IsOnShell(x, y)) break;
 
             cut |= CutAcross(path, x, y, heading + MathF.PI / 2);
-            if (path.BranchDepth >= 1 && i > steps / 4 && Rng.Value < path.BranchChance) cut |= Carve(Branch(path, position, heading, i, steps));
+            var forks = path.BranchDepth >= 1 && i > steps / 4 && Rng.Value < path.BranchChance;
+            if (forks) cut |= Carve(Branch(path, position, heading, i, steps));
         }
         return cut;
     }

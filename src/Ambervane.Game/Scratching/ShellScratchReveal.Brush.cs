@@ -50,8 +50,12 @@ public sealed partial class ShellScratchReveal
 
     public void SetBrush(Texture2D? texture) => brushTexture = texture;
 
-    public void SetBrushParams(float radius, float strength, float spacing) =>
-        (brushRadius, brushStrength, brushSpacing) = (Math.Clamp(radius, 0.05f, 2), Math.Clamp(strength, 0.01f, 1), Math.Clamp(spacing, 0, 0.5f));
+    public void SetBrushParams(float radius, float strength, float spacing)
+    {
+        brushRadius = Math.Clamp(radius, 0.05f, 2);
+        brushStrength = Math.Clamp(strength, 0.01f, 1);
+        brushSpacing = Math.Clamp(spacing, 0, 0.5f);
+    }
 
     public void SetScratchingEnabled(bool enabled) => scratchingEnabled = enabled;
 

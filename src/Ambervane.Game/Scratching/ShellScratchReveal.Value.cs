@@ -82,7 +82,8 @@ public sealed partial class ShellScratchReveal
     private float ComputeRiskCoefficient()
     {
         var tuning = ConfigManager.Instance;
-        return StoneValuation.Risk(TotalRevealedValue, FullyOpenedBlockCount, OpenedRatio, tuning?.RiskAvgDivisor ?? 2, tuning?.RiskAreaBase ?? 2);
+        var (divisor, areaBase) = (tuning?.RiskAvgDivisor ?? 2, tuning?.RiskAreaBase ?? 2);
+        return StoneValuation.Risk(TotalRevealedValue, FullyOpenedBlockCount, OpenedRatio, divisor, areaBase);
     }
 
     private float ComputeCrackPenaltyCoefficient() => ConfigManager.Instance?.ComputeCrackPenalty(RevealedSmallCrack, RevealedBigCrack)

@@ -8,7 +8,7 @@ public sealed partial class ShellScratchReveal
 
     private bool _preWindowsApplied;
 
-    /// <summary>Gives the shell its one chance of natural cracks that show a little of the jade. Their blocks stay closed until ground.</summary>
+    /// <summary>The shell's one chance of natural cracks that show a little jade. Their blocks count only once ground.</summary>
     public void ApplyPresetWindows()
     {
         if (_preWindowsApplied) return;

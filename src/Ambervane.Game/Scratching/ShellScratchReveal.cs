@@ -103,7 +103,8 @@ public sealed partial class ShellScratchReveal : Component
         _shell = new(source, Transform, validAlphaThreshold, blockSize, ShellCollider);
         renderer.Sprite = _shell.Picture.Sprite;
         SetBrushSize(_currentBrushSize);
-        Log.Info($"[ShellScratchReveal] 初始化完成: {source.Name}, 纹理={TexWidth}x{TexHeight}, blockSize={blockSize}, 可开窗像素={TotalScratchablePixels}");
+        Log.Info($"[ShellScratchReveal] 初始化完成: {source.Name}, "
+            + $"纹理={TexWidth}x{TexHeight}, blockSize={blockSize}, 可开窗像素={TotalScratchablePixels}");
     }
 
     private void ReleaseRuntimeResources()

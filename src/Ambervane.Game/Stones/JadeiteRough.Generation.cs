@@ -52,7 +52,9 @@ public sealed partial class JadeiteRough
     {
         var mask = _placement.spriteMask ??= SceneObject.GetInChildren<SpriteMask>();
         if (mask?.Sprite is { } sprite) return TransformBounds(mask.Transform, sprite.Bounds);
-        Log.Warning(mask == null ? "[JadeiteRough] 未找到 SpriteMask，落点将使用零值范围" : "[JadeiteRough] SpriteMask 没有 sprite，落点将使用零值范围", this);
+        Log.Warning(mask == null
+            ? "[JadeiteRough] 未找到 SpriteMask，落点将使用零值范围"
+            : "[JadeiteRough] SpriteMask 没有 sprite，落点将使用零值范围", this);
         return Rect.Around(Transform.Position, Vector2.Zero);
     }
 
