@@ -68,7 +68,7 @@ public sealed class GenerationTests : IDisposable
         var config = RichJade();
         (config.seedWaterGroup.minCount, config.seedWaterGroup.maxCount) = (10, 10);
         config.colorBandGroup.tint = Color.Green;
-        var material = config.seedWaterGroup.subTypes[0].material = Material.Default.CreateInstance();
+        var material = config.seedWaterGroup.subTypes[0].material = new("Glass");
         var stone = NewStone(config);
         stone.GenerateWithSeed(3);
 

@@ -12,7 +12,6 @@ internal sealed class StoneBench : IDisposable
 
     public StoneBench()
     {
-        Stage.AllowErrors("Doc/");
         Stage.Load(() =>
         {
             new SceneObject("Camera").Add<Camera>();
