@@ -65,7 +65,7 @@ public sealed class MarkerTests : IDisposable
     }
 
     private static List<SpriteRenderer> Markers(JadeWindowAnalyzer analyzer) =>
-        [.. analyzer.Transform.Children.Select(child => child.SceneObject.Get<SpriteRenderer>()!).Where(found => found?.SortingOrder == 32767)];
+        [.. Scene.FindAll<SpriteRenderer>().Where(found => found.SortingOrder == 32767 && found.Transform.Parent == analyzer.Transform)];
 
     private (JadeWindowAnalyzer, ShellScratchReveal) MarkedStone()
     {

@@ -75,7 +75,9 @@ public sealed class StoneValueTests : IDisposable
         Assert.Empty(shell.Transform.Children);
 
         Stamp(shell, 36, 36, side: 8);
-        Assert.Equal([("Rise", 0.56f), ("Fall", 0.96f)], shell.Transform.Children.Select(text => (text.SceneObject.Name, MathF.Round(text.Position.Y, 2))));
+        Assert.Equal(
+            [("Rise", 0.56f), ("Fall", 0.96f)],
+            shell.Transform.Children.Select(text => (text.SceneObject.Name, MathF.Round(text.Position.Y, 2))));
         var rise = shell.Transform.Find("Rise")!.SceneObject;
         _bench.Stage.Step(44);
         Assert.Equal(1.0625f, rise.Transform.Position.Y, 0.02f);

@@ -75,7 +75,8 @@ public sealed class GenerationTests : IDisposable
         var drawn = Layers(stone).Select(layer => layer.SceneObject.Get<SpriteRenderer>()!).OrderBy(sprite => sprite.SortingOrder).ToList();
         var runs = drawn.Select(sprite => sprite.Name[..^2]).ToList();
         Assert.Equal(
-            ["SeedWater_Dou", "SeedWater_Nuo", "SeedWater_Bo", "ColorBand", "Crack"], runs.Where((name, i) => i == 0 || name != runs[i - 1]));
+            ["SeedWater_Dou", "SeedWater_Nuo", "SeedWater_Bo", "ColorBand", "Crack"],
+            runs.Where((name, i) => i == 0 || name != runs[i - 1]));
         Assert.Equal(Enumerable.Range(1, drawn.Count), drawn.Select(sprite => sprite.SortingOrder));
         Assert.All(drawn, sprite => Assert.Equal(
             (true, sprite.Name.Contains("Band"), sprite.Name.Contains("_Bo")),

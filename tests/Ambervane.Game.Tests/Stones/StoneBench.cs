@@ -84,7 +84,8 @@ internal sealed class StoneBench : IDisposable
     {
         var node = new SceneObject("Shell", stone?.Transform);
         node.Add(new SpriteRenderer { Sprite = sprite ?? Slab() });
-        return node.Add(new ShellScratchReveal { _jadeiteRough = stone, blockSize = 4, brushTexture = SquareBrush(), scratchingEnabled = true });
+        return node.Add(
+            new ShellScratchReveal { _jadeiteRough = stone, blockSize = 4, brushTexture = SquareBrush(), scratchingEnabled = true });
     }
 
     /// <summary>A square stamp, given in pixels of the shell.</summary>
