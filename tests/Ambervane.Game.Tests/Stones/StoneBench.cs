@@ -37,7 +37,8 @@ internal sealed class StoneBench : IDisposable
     public static Texture2D SquareBrush() => Paint(2, 2, (_, _) => 1);
 
     public static WeightedSpriteEntry Layer(
-        JadeLayoutType type, JadeZhongShui grade = default, CrackSize size = default, bool onShell = false, params Vector2[] points) => new()
+        JadeLayoutType type, JadeZhongShui grade = default, CrackSize size = default, bool onShell = false, params Vector2[] points) =>
+        new()
         {
             prefab = new Template<SceneObject>("Layer", root =>
             {
