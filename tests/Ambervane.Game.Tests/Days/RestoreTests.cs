@@ -1,0 +1,111 @@
+using Ambervane.Game.Jewelry;
+using Ambervane.Game.Saves;
+using Ambervane.Game.Scratching;
+using Ambervane.Game.Stones;
+using Ambervane.Game.Workshop;
+
+namespace Ambervane.Game.Tests.Days;
+
+public sealed class RestoreTests : ShopFixture
+{
+    [Fact]
+    public void A_half_scratched_stone_comes_back_with_its_jade_price_opening_and_outlines()
+    {
+        var stone = StartWorkOnASoundStone();
+        Player.Focus(stone);
+        while (Player.Grind(until: 0.5f)) Player.Click("Decline");
+        Player.PlaceOutline("bead", new(-0.6f, 0));
+        var drop = Player.PlaceOutline("drop", new(0.45f, 0));
+        (drop.Transform.LocalRotation, drop.Transform.LocalScale) = (33, new(0.8f));
+        drop.RefreshBlueprintValue();
+        Assert.All(stone.Shapes, shape => Assert.True(shape.CanFit(stone, out _)));
+        Player.Click("PutDown");
+        Player.EndDay();
+        var before = Player.Bench.ConvertAll(Describe);
+
+        Player.RestartAndContinue();
+
+        Assert.Equal(before, Player.Bench.ConvertAll(Describe));
+        Assert.All(Player.Bench, restored => Assert.Same(Config.WorkDragArea, restored.SceneObject.Get<Draggable>()!.DragArea));
+        Assert.Null(Player.Find<Button>("CloseTutorial"));
+    }
+
+    [Fact]
+    public void Pieces_come_back_on_the_counter_pixel_for_pixel_when_no_stone_is_left()
+    {
+        var stone = StartWorkOnASoundStone();
+        Player.Cut(stone, "plaque", "bead");
+        Player.Bench.FindAll(other => other != stone).ForEach(other => Game.SellCurrentStone(1, other));
+        Player.EndDay();
+        Player.Click("StartWork");
+        Player.EndDay();
+        var (prices, picture) = (Prices(), PhotographPieces());
+        Assert.Equal(2, prices.Count);
+        Assert.Empty(Saved.workshopStones);
+
+        Player.RestartAndContinue();
+        Player.Click("StartWork");
+        Player.EndDay();
+
+        Assert.Equal(prices, Prices());
+        Assert.Equal(picture, PhotographPieces());
+        OnCounter.ForEach(piece => piece.ClearReconstructedLayers());
+        Assert.NotEqual(picture, PhotographPieces());
+
+        static List<string> Prices() => OnCounter.ConvertAll(piece => $"{piece.Type} {piece.SellPrice} {piece._priceTag!.priceText!.Text}");
+    }
+
+    [Fact]
+    public void Pieces_still_pending_at_the_save_are_laid_out_and_their_stone_stays_gone()
+    {
+        var stone = StartWorkOnASoundStone();
+        Player.Cut(stone, "bead");
+        var price = Game.PendingJewelry[0].sellPrice;
+        var others = Player.Bench.FindAll(other => other != stone).ConvertAll(other => other.StoneId);
+        Player.EndDay();
+
+        Player.RestartAndContinue();
+        Stage.WaitUntil(() => Game.CurrentRoundType == RoundType.BuyStones);
+
+        Assert.Equal(price, Assert.Single(OnCounter).SellPrice);
+        Assert.Equal(others, Player.Bench.Select(other => other.StoneId));
+    }
+
+    [Fact]
+    public void Stones_and_outlines_of_unknown_templates_are_skipped_and_overlapping_outlines_come_back_untinted()
+    {
+        List<JadeShapeData> shapes = [.. new[] { 99, 4, -1, 4 }.Select(index => new JadeShapeData { shapePrefabIndex = index, localScale = 1 })];
+        var sound = StartWorkOnASoundStone().CollectSaveData(StoneLocation.Workshop);
+        sound.shapes = shapes;
+        SaveManager.Instance.SaveGameData(new() { workshopStones = [new() { prefabIndex = 99 }, sound, new() { prefabIndex = -1 }] });
+
+        Player.RestartAndContinue();
+
+        Assert.Equal(
+            [(true, Color.White), (false, Color.White)],
+            Assert.Single(Player.Bench).Shapes.Select(shape => (shape.LayerData != null, shape.SceneObject.Get<SpriteRenderer>()!.Color)));
+    }
+
+    private static string Describe(JadeiteRough stone)
+    {
+        var shell = stone.SceneObject.GetInChildren<ShellScratchReveal>()!;
+        var layers = Scene.FindAll<JadeLayout>().Where(layer => layer.Transform.IsUnder(stone.Transform)).Select(layer =>
+        {
+            // The stone was generated at the market and is generated again on the bench, which may move a last digit.
+            var (shown, at) = (layer.SceneObject.Get<SpriteRenderer>()!, layer.Transform.LocalPosition);
+            return $"{shown.Sprite!.Name} {shown.SortingOrder} {at:F3} {layer.Transform.Rotation}";
+        });
+        var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()}");
+        return $"{SaveJson.Write(stone.CollectSaveData(StoneLocation.Workshop))} {stone._priceTag!.IsActive} {shell.OpenedRatio} {shell.StoneValue:F0}"
+            + $" {string.Join(", ", layers)} {string.Join(", ", outlines)}";
+    }
+
+    /// <summary>The screen around each piece.</summary>
+    private List<Color32> PhotographPieces()
+    {
+        Stage.Wait(1);
+        var screen = new Snapshot();
+        return [.. OnCounter.SelectMany(piece => JadeShape.SampleShapePoints(piece.SceneObject.Get<SpriteMask>()!.Sprite!, 0.02f)!
+            .Select(point => screen[piece.Transform.TransformPoint(point).OnScreen()]))];
+    }
+}
