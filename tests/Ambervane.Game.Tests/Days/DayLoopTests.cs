@@ -75,6 +75,7 @@ public sealed class DayLoopTests : ShopFixture
     {
         var stone = StartWorkOnASoundStone();
         Player.Focus(stone);
+        Player.GrindOpen();
         foreach (var control in new[] { "Catalogue", "drop", "bead" }) Player.Click(control);
 
         Game.SubmitJadeShapes(stone.Shapes);

@@ -14,10 +14,8 @@ public sealed class RestoreTests : ShopFixture
         var stone = StartWorkOnASoundStone();
         Player.Focus(stone);
         while (Player.Grind(until: 0.5f)) Player.Click("Decline");
-        Player.PlaceOutline("bead", new(-0.6f, 0));
-        var drop = Player.PlaceOutline("drop", new(0.45f, 0));
-        (drop.Transform.LocalRotation, drop.Transform.LocalScale) = (33, new(0.8f));
-        drop.RefreshBlueprintValue();
+        PlaceOutline(stone, JadeJewelry.JewelryType.珠子, new(-0.6f, 0), degrees: 0, scale: 1.1f);
+        PlaceOutline(stone, JadeJewelry.JewelryType.水滴, new(0.45f, 0.1f), degrees: 33, scale: 0.8f);
         Assert.All(stone.Shapes, shape => Assert.True(shape.CanFit(stone, out _)));
         Player.Click("PutDown");
         Player.EndDay();
@@ -84,6 +82,17 @@ public sealed class RestoreTests : ShopFixture
         Assert.Equal(
             [(true, Color.White), (false, Color.White)],
             Assert.Single(Player.Bench).Shapes.Select(shape => (shape.LayerData != null, shape.SceneObject.Get<SpriteRenderer>()!.Color)));
+    }
+
+    /// <summary>Not by pointer: the catalogue's button shows only once the shell is gone.</summary>
+    private static void PlaceOutline(JadeiteRough stone, JadeJewelry.JewelryType type, Vector2 at, float degrees, float scale)
+    {
+        var catalogue = Scene.FindAll<BlueprintPanel>(includeInactive: true).Single();
+        catalogue.Setup(stone);
+        catalogue.SpawnShape((int)type);
+        var shape = stone.Shapes[^1];
+        (shape.Transform.LocalPosition, shape.Transform.LocalRotation, shape.Transform.LocalScale) = (at, degrees, new(scale));
+        shape.RefreshBlueprintValue();
     }
 
     private static string Describe(JadeiteRough stone)

@@ -10,11 +10,15 @@ public sealed class CatalogueTests : ShopFixture
     {
         var stone = StartWorkOnASoundStone();
         Player.Focus(stone);
-        foreach (var control in new[] { "Catalogue", "bead", "bangle", "bead" }) Player.Click(control);
+        Player.GrindOpen();
+        Player.Click("Catalogue");
 
-        Assert.Equal(
-            [(4, 100, Color.White), (0, 101, Color.Red), (4, 102, Color.Red)],
-            from shape in stone.Shapes let shown = shape.SceneObject.Get<SpriteRenderer>() select (shape.PrefabIndex, shown!.SortingOrder, shown.Color));
+        foreach (var (kind, index, order, tint) in new[] { ("bead", 4, 100, Color.White), ("bangle", 0, 101, Color.Red), ("bead", 4, 102, Color.Red) })
+        {
+            Player.Click(kind);
+            var shown = stone.Shapes[^1].SceneObject.Get<SpriteRenderer>()!;
+            Assert.Equal((index, order, tint), (stone.Shapes[^1].PrefabIndex, shown.SortingOrder, shown.Color));
+        }
         Assert.All(stone.Shapes, shape => Assert.True(shape.GetCurrentValue() > 0 && shape.Transform.LocalPosition.Length() < 1e-4f));
 
         var panel = Scene.Find<BlueprintPanel>()!;
