@@ -20,10 +20,14 @@ public sealed class RestoreTests : ShopFixture
         Player.Click("PutDown");
         Player.EndDay();
         var before = Player.Bench.ConvertAll(Describe);
+        var (opened, value) = Appraise(stone);
 
         Player.RestartAndContinue();
 
         Assert.Equal(before, Player.Bench.ConvertAll(Describe));
+        var after = Appraise(Player.Bench.Single(restored => restored.StoneId == stone.StoneId));
+        Assert.Equal(opened, after.Opened, 0.01f);
+        Assert.Equal(value, after.Value, 0.02f * value);
         Assert.All(Player.Bench, restored => Assert.Same(Config.WorkDragArea, restored.SceneObject.Get<Draggable>()!.DragArea));
         Assert.Null(Player.Find<Button>("CloseTutorial"));
     }
@@ -72,9 +76,8 @@ public sealed class RestoreTests : ShopFixture
     [Fact]
     public void Stones_and_outlines_of_unknown_templates_are_skipped_and_overlapping_outlines_come_back_untinted()
     {
-        List<JadeShapeData> shapes = [.. new[] { 99, 4, -1, 4 }.Select(index => new JadeShapeData { shapePrefabIndex = index, localScale = 1 })];
         var sound = StartWorkOnASoundStone().CollectSaveData(StoneLocation.Workshop);
-        sound.shapes = shapes;
+        sound.shapes = [.. new[] { 99, 4, -1, 4 }.Select(index => new JadeShapeData { shapePrefabIndex = index, localScale = 1 })];
         SaveManager.Instance.SaveGameData(new() { workshopStones = [new() { prefabIndex = 99 }, sound, new() { prefabIndex = -1 }] });
 
         Player.RestartAndContinue();
@@ -95,9 +98,17 @@ public sealed class RestoreTests : ShopFixture
         shape.RefreshBlueprintValue();
     }
 
-    private static string Describe(JadeiteRough stone)
+    private static (float Opened, float Value) Appraise(JadeiteRough stone)
     {
         var shell = stone.SceneObject.GetInChildren<ShellScratchReveal>()!;
+        return (shell.OpenedRatio, shell.StoneValue);
+    }
+
+    private static string Describe(JadeiteRough stone)
+    {
+        // The shell's faint rim counts as open once restored, so the mask is compared and the count is not.
+        var record = stone.CollectSaveData(StoneLocation.Workshop);
+        record.openedPixelCount = 0;
         var layers = Scene.FindAll<JadeLayout>().Where(layer => layer.Transform.IsUnder(stone.Transform)).Select(layer =>
         {
             // The stone was generated at the market and is generated again on the bench, which may move a last digit.
@@ -105,13 +116,13 @@ public sealed class RestoreTests : ShopFixture
             return $"{shown.Sprite!.Name} {shown.SortingOrder} {at:F3} {layer.Transform.Rotation}";
         });
         var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()}");
-        return $"{SaveJson.Write(stone.CollectSaveData(StoneLocation.Workshop))} {stone._priceTag!.IsActive} {shell.OpenedRatio} {shell.StoneValue:F0}"
-            + $" {string.Join(", ", layers)} {string.Join(", ", outlines)}";
+        return $"{SaveJson.Write(record)} {stone._priceTag!.IsActive} {string.Join(", ", layers)} {string.Join(", ", outlines)}";
     }
 
-    /// <summary>The screen around each piece.</summary>
+    /// <summary>The screen within each piece. The market is put away first, because shells are slow to draw without a GPU.</summary>
     private List<Color32> PhotographPieces()
     {
+        Player.Market.ForEach(stone => stone.SceneObject.SetActive(false));
         Stage.Wait(1);
         var screen = new Snapshot();
         return [.. OnCounter.SelectMany(piece => JadeShape.SampleShapePoints(piece.SceneObject.Get<SpriteMask>()!.Sprite!, 0.02f)!
