@@ -80,7 +80,8 @@ public sealed partial class JadeShape
         layer.sortingOrder = renderer.SortingOrder;
     }
 
-    private static ValuePointSnapshot[] ExtractValuePoints(JadeLayout layout, Transform child, Transform shapeTransform, float shapeAvgScale)
+    private static ValuePointSnapshot[] ExtractValuePoints(
+        JadeLayout layout, Transform child, Transform shapeTransform, float shapeAvgScale)
     {
         var (toWorld, toShape) = (child.LocalToWorld, shapeTransform.WorldToLocal);
         var layerScale = MathfEx.AvgScale2D(child.WorldScale);

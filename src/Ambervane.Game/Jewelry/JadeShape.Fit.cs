@@ -11,7 +11,7 @@ public sealed partial class JadeShape
     private const int RimTestPoints = 8;
     private const float MinCrackRadius = 0.001f;
 
-    /// <summary>It fits inside the shell, clear of big cracks and of the stone's other outlines, however little has been scratched.</summary>
+    /// <summary>It fits inside the shell, clear of big cracks and of the stone's other outlines, scratched open or not.</summary>
     public bool CanFit(JadeiteRough rough, [NotNullWhen(false)] out string? reason)
     {
         reason = FindObstacle(rough);
@@ -80,7 +80,8 @@ public sealed partial class JadeShape
     {
         foreach (var other in AllInstances)
         {
-            if (other != this && other._sourceJade == _sourceJade && other.HitCollider is { } theirs && collider.Overlaps(theirs)) return true;
+            if (other == this || other._sourceJade != _sourceJade) continue;
+            if (other.HitCollider is { } theirs && collider.Overlaps(theirs)) return true;
         }
         return false;
     }

@@ -5,7 +5,7 @@ using Ambervane.Game.Tuning;
 
 namespace Ambervane.Game.Jewelry;
 
-/// <summary>The outline of a piece of jewelry, laid on a stone. It knows whether it fits there and what the jade under it is worth.</summary>
+/// <summary>The outline of a piece, laid on a stone. It knows whether it fits and what the jade under it is worth.</summary>
 public sealed partial class JadeShape : Component
 {
     private const string RestingSpriteSuffix = "_3";

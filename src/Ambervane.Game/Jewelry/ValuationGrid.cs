@@ -47,7 +47,8 @@ internal sealed class ValuationGrid(Transform shape, Collider2D collider, CellRa
             foreach (var sample in samples)
             {
                 // A sample on a border counts in both cells, under a new id in each.
-                if (sample.Y >= y && sample.Y <= y + rates.Size) ClassifyPoint(sample, layers, ref cell, _nextPointId++, _smallCracks, _bigCracks);
+                if (sample.Y < y || sample.Y > y + rates.Size) continue;
+                ClassifyPoint(sample, layers, ref cell, _nextPointId++, _smallCracks, _bigCracks);
             }
             rates.Score(ref cell);
             Regions.Add(cell);

@@ -81,7 +81,8 @@ public sealed class DayLoopTests : ShopFixture
         Game.SubmitJadeShapes(stone.Shapes);
 
         var (piece, drop) = (Assert.Single(Game.PendingJewelry), stone.Shapes[0]);
-        Assert.Equal((drop.JadeJewelry!.Type, "水滴", drop.GetCurrentValue(), stone), (piece.type, piece.displayName, piece.sellPrice, piece.sourceRough));
+        Assert.Equal((drop.JadeJewelry!.Type, "水滴"), (piece.type, piece.displayName));
+        Assert.Equal((drop.GetCurrentValue(), stone), (piece.sellPrice, piece.sourceRough));
         Assert.Same(drop.LayerData, piece.layers);
     }
 }

@@ -40,7 +40,10 @@ public abstract class ShopFixture : IDisposable
 
     protected static void AddPendingPieces(params float[] prices)
     {
-        foreach (var price in prices) Game.AddPendingJewelry(new() { displayName = "珠子", type = JadeJewelry.JewelryType.珠子, sellPrice = price });
+        foreach (var price in prices)
+        {
+            Game.AddPendingJewelry(new() { displayName = "珠子", type = JadeJewelry.JewelryType.珠子, sellPrice = price });
+        }
     }
 
     /// <summary>From an open market to the workshop round of this day, counted from 1.</summary>
@@ -57,6 +60,7 @@ public abstract class ShopFixture : IDisposable
         Wallet.SetCoins(1_000_000);
         Player.Market.ForEach(Player.Buy);
         Player.Click("StartWork");
-        return Player.Bench.Last(stone => JadeLayout.Under(stone._placement!.crackRoot).All(crack => crack.CrackSizeValue != CrackSize.BigCrack));
+        return Player.Bench.Last(stone =>
+            JadeLayout.Under(stone._placement!.crackRoot).All(crack => crack.CrackSizeValue != CrackSize.BigCrack));
     }
 }

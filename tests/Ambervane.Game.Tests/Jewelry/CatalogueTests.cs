@@ -13,7 +13,8 @@ public sealed class CatalogueTests : ShopFixture
         Player.GrindOpen();
         Player.Click("Catalogue");
 
-        foreach (var (kind, index, order, tint) in new[] { ("bead", 4, 100, Color.White), ("bangle", 0, 101, Color.Red), ("bead", 4, 102, Color.Red) })
+        var taps = new[] { ("bead", 4, 100, Color.White), ("bangle", 0, 101, Color.Red), ("bead", 4, 102, Color.Red) };
+        foreach (var (kind, index, order, tint) in taps)
         {
             Player.Click(kind);
             var shown = stone.Shapes[^1].SceneObject.Get<SpriteRenderer>()!;

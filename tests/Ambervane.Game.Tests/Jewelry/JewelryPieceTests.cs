@@ -22,8 +22,8 @@ public sealed class JewelryPieceTests : IDisposable
         var piece = new SceneObject("Piece").Add<JadeJewelry>();
         piece.ApplyLayerData(
         [
-            new() { spriteName = "cloud", materialName = "Glow", tint = Color.Green, localPosition = new(1, 2), localRotationZ = 30, localScale = 1.4f },
-            new() { spriteName = null, materialName = "", sortingOrder = 5 },
+            new() { spriteName = "cloud", materialName = "Glow", localPosition = new(1, 2), localRotationZ = 30, localScale = 1.4f },
+            new() { spriteName = null, materialName = "", tint = Color.Green, sortingOrder = 5 },
             new() { spriteName = "lost", materialName = "lost" },
         ]);
 
@@ -33,7 +33,11 @@ public sealed class JewelryPieceTests : IDisposable
 
         var layers = piece.Transform.Find("JadeLayers")!.Children;
         Assert.Equal(
-            [("cloud", _cloud, _glow, Color.Green, 0), ("Layer_1", null, Material.Default, Color.White, 5), ("lost", null, Material.Default, Color.White, 0)],
+            [
+                ("cloud", _cloud, _glow, Color.White, 0),
+                ("Layer_1", null, Material.Default, Color.Green, 5),
+                ("lost", null, Material.Default, Color.White, 0),
+            ],
             layers.Select(layer => layer.SceneObject.Get<SpriteRenderer>()!).Where(shown => shown.Masked)
                 .Select(shown => (shown.Name, shown.Sprite, shown.SharedMaterial, shown.Color, shown.SortingOrder)));
         Assert.Equal((new(1, 2), 30, new(1.4f)), (layers[0].LocalPosition, layers[0].LocalRotation, layers[0].WorldScale));

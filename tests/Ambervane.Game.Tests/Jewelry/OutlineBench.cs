@@ -42,7 +42,8 @@ internal sealed class OutlineBench : IDisposable
 
     public JadeLayout Band(float radius, params Vector2[] points) => Layer("ColorBand", new(), radius, points);
 
-    public JadeLayout Crack(CrackSize size, float radius, params Vector2[] points) => Layer("Crack", new() { _crackSize = size }, radius, points);
+    public JadeLayout Crack(CrackSize size, float radius, params Vector2[] points) =>
+        Layer("Crack", new() { _crackSize = size }, radius, points);
 
     /// <summary>An outline for a bead, with one sample in its middle.</summary>
     public JadeShape Outline(Collider2D? collider, Vector2 at = default, JadeiteRough? stone = null)

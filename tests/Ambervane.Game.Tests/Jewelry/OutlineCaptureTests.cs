@@ -29,8 +29,9 @@ public sealed class OutlineCaptureTests : IDisposable
         shape.CaptureShapeData();
 
         var data = Assert.Single(shape.LayerData!);
-        Assert.Equal((JadeLayoutType.SeedWater, JadeZhongShui.Nuo, "cloud", "Glow"), (data.layoutType, data.zhongShui, data.spriteName, data.materialName));
-        Assert.Equal((Color.Green, "Foreground", 7, 270f, 2f), (data.tint, data.sortingLayerName, data.sortingOrder, data.localRotationZ, data.localScale));
+        Assert.Equal((JadeLayoutType.SeedWater, JadeZhongShui.Nuo), (data.layoutType, data.zhongShui));
+        Assert.Equal(("cloud", "Glow", Color.Green), (data.spriteName, data.materialName, data.tint));
+        Assert.Equal(("Foreground", 7, 270f, 2f), (data.sortingLayerName, data.sortingOrder, data.localRotationZ, data.localScale));
         Assert.Equal(0, Vector2.Distance(new(0.5f, 0), data.localPosition), 1e-5f);
         Assert.Equal(0, Vector2.Distance(new(0.5f, -0.15f), data.valuePoints[0].localPosition), 1e-5f);
         Assert.Equal(0.15f, data.valuePoints[0].localRadius, 1e-6f);
@@ -54,7 +55,8 @@ public sealed class OutlineCaptureTests : IDisposable
                 ("ColorBand layer", JadeLayoutType.ColorBand, JadeZhongShui.Bo, CrackSize.SmallCrack),
                 ("Crack layer", JadeLayoutType.Crack, JadeZhongShui.Bo, CrackSize.BigCrack),
             ],
-            _bench.Outline(Circle(0.5f)).ExtractLayerData().Select(data => (data.spriteName!, data.layoutType, data.zhongShui, data.crackSize)));
+            _bench.Outline(Circle(0.5f)).ExtractLayerData()
+                .Select(data => (data.spriteName!, data.layoutType, data.zhongShui, data.crackSize)));
     }
 
     [Fact]
