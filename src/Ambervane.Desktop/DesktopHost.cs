@@ -26,9 +26,12 @@ public sealed class DesktopHost : IHost, IDisposable
     public double Seconds => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
     public string DataFolder { get; }
 
-    /// <summary>A folder that cannot be made is named all the same: each write then fails with its own error line and play goes on.</summary>
+    /// <summary>
+    /// A folder that cannot be made is named all the same: each write then fails with its own error line and play goes on.
+    /// </summary>
     public static string FindDataFolder() => SDL_GetPrefPath(Company, Title) ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Company, Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Company, Title);
 
     public void OpenUrl(string url)
     {

@@ -25,7 +25,8 @@ internal sealed unsafe class GlSurface : IDisposable
         if (_gl == null) throw NoOpenGl(SDL_GetError());
 
         // GLX answers for any name, and Skia would go on to call what it took for EGL.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         _skia = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("The driver is too old");
         _skia.SetResourceCacheLimit(CacheBytes);
         Gpu.Context = _skia;
@@ -52,7 +53,8 @@ internal sealed unsafe class GlSurface : IDisposable
         if (_surface == null || _size != (width, height))
         {
             _surface?.Dispose();
-            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            using var target =
+                new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             (_surface, _size) = (SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
         }
         paint(_surface.Canvas);

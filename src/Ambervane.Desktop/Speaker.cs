@@ -21,7 +21,10 @@ internal sealed unsafe class Speaker(AudioOutput output) : IDisposable
         if (_stream != null) return;
         _started = _started || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = AudioOutput.SampleRate };
-        if (_started) _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioOutput>.ToIntPtr(_output));
+        if (_started)
+        {
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioOutput>.ToIntPtr(_output));
+        }
         if (_stream != null) SDL_ResumeAudioStreamDevice(_stream);
         else if (!_warned) Log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");
         _warned = true;

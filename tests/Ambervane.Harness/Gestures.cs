@@ -37,7 +37,10 @@ public static class Gestures
         {
             var middle = element.RectTransform.WorldRect.Center;
             var hit = EventSystem.HitTest(middle);
-            if (hit?.Transform.IsUnder(element.Transform) != true) throw new InvalidOperationException($"A click on {element} hits {hit?.ToString() ?? "nothing"}.");
+            if (hit?.Transform.IsUnder(element.Transform) != true)
+            {
+                throw new InvalidOperationException($"A click on {element} hits {hit?.ToString() ?? "nothing"}.");
+            }
             stage.Click(middle);
         }
 

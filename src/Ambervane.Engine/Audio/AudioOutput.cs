@@ -1,6 +1,9 @@
 namespace Ambervane.Engine.Audio;
 
-/// <summary>Everything that is sounding. A device draws the mix from here; when none does, sounds pass with the clock and cost nothing.</summary>
+/// <summary>
+/// Everything that is sounding. A device draws the mix from here; when none does, sounds pass with the clock and cost
+/// nothing.
+/// </summary>
 public sealed class AudioOutput
 {
     public const int SampleRate = 44100;
@@ -25,7 +28,10 @@ public sealed class AudioOutput
         stereo.Clear();
         foreach (var voice in _voices)
         {
-            for (var at = 0; at < stereo.Length; at += BlockSamples) voice.AddTo(stereo[at..Math.Min(at + BlockSamples, stereo.Length)], _scratch);
+            for (var at = 0; at < stereo.Length; at += BlockSamples)
+            {
+                voice.AddTo(stereo[at..Math.Min(at + BlockSamples, stereo.Length)], _scratch);
+            }
         }
         foreach (ref var sample in stereo) sample = Limit(sample);
     }

@@ -5,7 +5,8 @@ public static class Perlin
     private const float Diagonal = 0.70710677f;
 
     private static readonly Vector2[] Slopes =
-        [new(1, 0), new(Diagonal, Diagonal), new(0, 1), new(-Diagonal, Diagonal), new(-1, 0), new(-Diagonal, -Diagonal), new(0, -1), new(Diagonal, -Diagonal)];
+        [new(1, 0), new(Diagonal, Diagonal), new(0, 1), new(-Diagonal, Diagonal),
+            new(-1, 0), new(-Diagonal, -Diagonal), new(0, -1), new(Diagonal, -Diagonal)];
 
     /// <summary>Gradient noise in [0, 1]; one half at whole coordinates.</summary>
     public static float Noise(float x, float y)

@@ -20,7 +20,10 @@ public static class Colliders
         var count = 0;
         foreach (var other in Collider2D.Active)
         {
-            if (count < results.Length && other != collider && other.SceneObject.Layer == layer && collider.Overlaps(other)) results[count++] = other;
+            if (count < results.Length && other != collider && other.SceneObject.Layer == layer && collider.Overlaps(other))
+            {
+                results[count++] = other;
+            }
         }
         return count;
     }

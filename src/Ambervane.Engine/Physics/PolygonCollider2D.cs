@@ -19,7 +19,8 @@ public sealed class PolygonCollider2D : Collider2D
     }
 
     public override bool Contains(Vector2 worldPoint) =>
-        Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal) && Geometry.Contains(Points, Vector2.Transform(worldPoint, toLocal) - Offset);
+        Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal)
+            && Geometry.Contains(Points, Vector2.Transform(worldPoint, toLocal) - Offset);
 
     /// <summary>Good until the next call.</summary>
     internal ReadOnlySpan<Vector2> WorldPoints()

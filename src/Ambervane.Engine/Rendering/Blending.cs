@@ -28,10 +28,12 @@ internal static class Blending
             material.GetInt("_DestinationBlend", (int)BlendFactor.OneMinusSourceAlpha),
             material.GetInt("_BlendOp"));
         if (Blenders.TryGetValue((source, destination, operation), out var blender)) return blender;
-        return Blenders[(source, destination, operation)] = Create((BlendFactor)source, (BlendFactor)destination, (BlendOperation)operation);
+        return Blenders[(source, destination, operation)] =
+            Create((BlendFactor)source, (BlendFactor)destination, (BlendOperation)operation);
     }
 
-    private static SKBlender? Create(BlendFactor source, BlendFactor destination, BlendOperation operation) => (source, destination, operation) switch
+    private static SKBlender? Create(
+        BlendFactor source, BlendFactor destination, BlendOperation operation) => (source, destination, operation) switch
     {
         (BlendFactor.SourceAlpha, BlendFactor.OneMinusSourceAlpha, BlendOperation.Add) => null,
         (BlendFactor.One, BlendFactor.One, BlendOperation.Add) => SKBlender.CreateBlendMode(SKBlendMode.Plus),

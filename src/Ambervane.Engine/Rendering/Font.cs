@@ -16,7 +16,8 @@ public sealed class Font
     };
 
     /// <summary>The one font in content/Fonts.</summary>
-    public static Font Default => Resources.Shared("Fonts", folder => new Font(Directory.GetFiles(Path.Combine(Resources.Root, folder), "*.ttf").Single()));
+    public static Font Default =>
+        Resources.Shared("Fonts", folder => new Font(Directory.GetFiles(Path.Combine(Resources.Root, folder), "*.ttf").Single()));
 
     public bool HasGlyph(int codePoint) => _font.ContainsGlyph(codePoint);
 

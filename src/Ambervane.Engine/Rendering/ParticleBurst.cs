@@ -46,7 +46,8 @@ public sealed class ParticleBurst : Renderer
                 * Matrix3x2.CreateTranslation(new Vector2(cos, sin) * float.Lerp(Distance.Min, Distance.Max, Chance(i, 4)) * travel);
             var image = sprite.Texture.Image;
             canvas.Enter(placement * localToTarget);
-            canvas.DrawImage(image, sprite.Source, sprite.Bounds.Flipped(), Gpu.Smooth, Brush.For(Color with { A = Color.A * (1 - age * age) }));
+            canvas.DrawImage(image, sprite.Source, sprite.Bounds.Flipped(), Gpu.Smooth,
+                Brush.For(Color with { A = Color.A * (1 - age * age) }));
         }
     }
 

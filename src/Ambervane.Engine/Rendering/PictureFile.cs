@@ -32,7 +32,9 @@ internal sealed class PictureFile
         }
     }
 
-    /// <summary>Starts decoding on another core, so that a scene's pictures are ready side by side. A headless run may never draw.</summary>
+    /// <summary>
+    /// Starts decoding on another core, so that a scene's pictures are ready side by side. A headless run may never draw.
+    /// </summary>
     public void Prefetch()
     {
         if (Gpu.Context != null && _image == null) _decoding ??= Task.Run(() => Decode(SKAlphaType.Premul));

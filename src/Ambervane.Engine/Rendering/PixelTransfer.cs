@@ -45,6 +45,9 @@ internal static unsafe class PixelTransfer
 
     private static void Flip(ReadOnlySpan<Color32> source, int width, PixelRect area, Span<Color32> target)
     {
-        for (var row = 0; row < area.Height; row++) source.Slice(area.X + (area.YMax - 1 - row) * width, area.Width).CopyTo(target[(row * area.Width)..]);
+        for (var row = 0; row < area.Height; row++)
+        {
+            source.Slice(area.X + (area.YMax - 1 - row) * width, area.Width).CopyTo(target[(row * area.Width)..]);
+        }
     }
 }

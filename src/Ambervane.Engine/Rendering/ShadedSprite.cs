@@ -15,7 +15,8 @@ internal sealed class ShadedSprite : IDisposable
         if (_sheet == null || _source != (sprite, material, material.Version))
         {
             _sheet?.Dispose();
-            _sheet = new(Scalar.CeilToInt(sprite.Rect.Width * material.Resolution), Scalar.CeilToInt(sprite.Rect.Height * material.Resolution), true);
+            _sheet = new(Scalar.CeilToInt(sprite.Rect.Width * material.Resolution),
+                Scalar.CeilToInt(sprite.Rect.Height * material.Resolution), true);
             _source = (sprite, material, material.Version);
             changed = sprite.Rect;
         }

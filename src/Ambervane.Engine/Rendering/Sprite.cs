@@ -45,7 +45,10 @@ public sealed class Sprite : EngineObject
         var (folder, name) = ($"Art/{Path.GetDirectoryName(path)}", Path.GetFileName(path));
         var entries = Resources.Shared($"{folder}/sprites.json",
             index => JsonSerializer.Deserialize(Resources.LoadText(index) ?? "{}", EngineJson.Default.DictionaryStringSpriteEntry));
-        if (entries?.GetValueOrDefault(name) is not { } entry) throw new FileNotFoundException($"There is no sprite '{path}' in the content folder.");
+        if (entries?.GetValueOrDefault(name) is not { } entry)
+        {
+            throw new FileNotFoundException($"There is no sprite '{path}' in the content folder.");
+        }
 
         var texture = new Texture2D(new PictureFile(Path.Combine(Resources.Root, folder, entry.File)), entry.Readable) { Name = name };
         return new(texture, entry.PixelsPerUnit) { Name = name, Border = entry.Border };

@@ -33,7 +33,8 @@ public sealed class Texture2D : Texture
     public bool IsReadable { get; init; }
 
     /// <summary>The texture's own pixels, not a copy.</summary>
-    public ReadOnlySpan<Color32> Pixels => IsReadable ? Store : throw new InvalidOperationException($"The texture '{Name}' is not readable.");
+    public ReadOnlySpan<Color32> Pixels =>
+        IsReadable ? Store : throw new InvalidOperationException($"The texture '{Name}' is not readable.");
 
     internal override bool IsOpaque => _file?.IsOpaque == true && Version == 0;
     internal override SKSamplingOptions Sampling => new(base.Sampling.Filter, _mipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None);
@@ -54,7 +55,10 @@ public sealed class Texture2D : Texture
     public Color32[] GetPixels(PixelRect area)
     {
         var copy = new Color32[area.Area];
-        for (var row = 0; row < area.Height; row++) Pixels.Slice(area.X + (area.Y + row) * Width, area.Width).CopyTo(copy.AsSpan(row * area.Width));
+        for (var row = 0; row < area.Height; row++)
+        {
+            Pixels.Slice(area.X + (area.Y + row) * Width, area.Width).CopyTo(copy.AsSpan(row * area.Width));
+        }
         return copy;
     }
 
@@ -64,7 +68,10 @@ public sealed class Texture2D : Texture
     public void SetPixels(PixelRect area, ReadOnlySpan<Color32> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(area, Whole.Intersect(area));
-        for (var row = 0; row < area.Height; row++) pixels.Slice(row * area.Width, area.Width).CopyTo(Store.AsSpan(area.X + (area.Y + row) * Width));
+        for (var row = 0; row < area.Height; row++)
+        {
+            pixels.Slice(row * area.Width, area.Width).CopyTo(Store.AsSpan(area.X + (area.Y + row) * Width));
+        }
         _written = _written.Union(_file != null && Version == 0 ? Whole : area);
     }
 

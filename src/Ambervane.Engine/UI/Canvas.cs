@@ -49,7 +49,10 @@ public sealed class Canvas : Element
         screen.Enter(toTarget);
         foreach (var component in owner.Components)
         {
-            if (component is Graphic { IsActive: true } graphic) graphic.Draw(screen, graphic.Color with { A = graphic.Color.A * alpha }, look);
+            if (component is Graphic { IsActive: true } graphic)
+            {
+                graphic.Draw(screen, graphic.Color with { A = graphic.Color.A * alpha }, look);
+            }
             if (component is not RoundMask mask) continue;
             Oval.SetOval(mask.RectTransform.Rect.Flipped());
             screen.ClipRoundRect(Oval, antialias: true);
@@ -66,7 +69,8 @@ public sealed class Canvas : Element
         {
             if (HitTest(node.ChildList[i], screenPoint) is { } hit) return hit;
         }
-        return owner.Get<Graphic>() is { IsActive: true, BlocksPointer: true } own && own.RectTransform.ContainsScreenPoint(screenPoint) ? own : null;
+        return owner.Get<Graphic>() is { IsActive: true, BlocksPointer: true } own && own.RectTransform.ContainsScreenPoint(screenPoint)
+            ? own : null;
     }
 
     private void FitToScreen()

@@ -61,7 +61,10 @@ public static class EventSystem
     private static void Release(SceneObject? hit)
     {
         Send<IPressHandler>(s_pressed, handler => handler.OnPointerUp(Pointer.Position));
-        if (!Pointer.WasTakenAway && s_clickable == Nearest<IClickHandler>(hit)) Send<IClickHandler>(s_clickable, handler => handler.OnClick());
+        if (!Pointer.WasTakenAway && s_clickable == Nearest<IClickHandler>(hit))
+        {
+            Send<IClickHandler>(s_clickable, handler => handler.OnClick());
+        }
         if (s_dragging) Send<IDragHandler>(s_draggable, handler => handler.OnEndDrag(Pointer.Position));
         s_pressed = s_clickable = s_draggable = null;
     }

@@ -24,7 +24,10 @@ public sealed class Image : Graphic
             Fill.Color = Brush.Apply(color, look).ToSkia();
             canvas.DrawRect(box, Fill);
         }
-        else if (Sprite.Border == 0) canvas.DrawImage(Sprite.Texture.Image, Sprite.Source, box, Sprite.Texture.Sampling, Brush.For(color, look));
+        else if (Sprite.Border == 0)
+        {
+            canvas.DrawImage(Sprite.Texture.Image, Sprite.Source, box, Sprite.Texture.Sampling, Brush.For(color, look));
+        }
         else DrawSliced(canvas, Sprite, box, Brush.For(color, look));
     }
 

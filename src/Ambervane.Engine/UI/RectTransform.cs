@@ -47,7 +47,8 @@ public sealed class RectTransform : Transform
         }
     }
 
-    public static RectTransform Create(string name, Transform? parent) => (RectTransform)new SceneObject(name, parent, withRect: true).Transform;
+    public static RectTransform Create(string name, Transform? parent) =>
+        (RectTransform)new SceneObject(name, parent, withRect: true).Transform;
 
     /// <summary>Fills the parent, less a margin on every side.</summary>
     public RectTransform Stretch(float margin = 0)
@@ -60,7 +61,8 @@ public sealed class RectTransform : Transform
     public Vector2[] GetWorldCorners()
     {
         var rect = Rect;
-        return [TransformPoint(rect.Min), TransformPoint(new(rect.XMin, rect.YMax)), TransformPoint(rect.Max), TransformPoint(new(rect.XMax, rect.YMin))];
+        return [TransformPoint(rect.Min), TransformPoint(new(rect.XMin, rect.YMax)),
+            TransformPoint(rect.Max), TransformPoint(new(rect.XMax, rect.YMin))];
     }
 
     /// <summary>False when the rectangle has been scaled to nothing.</summary>

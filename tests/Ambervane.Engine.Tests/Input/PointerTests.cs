@@ -49,7 +49,8 @@ public sealed class PointerTests
         screen.FingerDown(17, new(50, 0));
         screen.FingerMove(900, new(14, 0));
         Assert.Equal(["down 10", "held 10", "held 14"], Watch(stage, 3));
-        Assert.Equal([new(0, TouchPhase.Moved, new(14, 0), new(4, 0)), new(1, TouchPhase.Stationary, new(50, 0), default)], Pointer.Touches);
+        Assert.Equal([new(0, TouchPhase.Moved, new(14, 0), new(4, 0)), new(1, TouchPhase.Stationary, new(50, 0), default)],
+            Pointer.Touches);
 
         screen.FingerUp(900, new(14, 0));
         screen.FingerDown(3, new(70, 0));

@@ -12,7 +12,8 @@ public sealed class ColliderTests : IDisposable
     [InlineData("wholly inside an arm", 2, 1, 0.5f, true, true)]
     [InlineData("all round it", 0, 0, 9, true, false)]
     [InlineData("beside it", 5, 0, 1, false, false)]
-    public void Circles_and_squares_meet_a_cup_only_where_it_is_solid(string place, float x, float y, float radius, bool overlaps, bool centreInside)
+    public void Circles_and_squares_meet_a_cup_only_where_it_is_solid(
+        string place, float x, float y, float radius, bool overlaps, bool centreInside)
     {
         var cup = Polygon(new(-3, -3), new(3, -3), new(3, 3), new(1, 3), new(1, -1), new(-1, -1), new(-1, 3), new(-3, 3));
         Assert.Equal(centreInside, cup.Contains(new(x, y)));
@@ -70,5 +71,6 @@ public sealed class ColliderTests : IDisposable
 
     private static PolygonCollider2D Box(float x, float y) => Polygon(new(-x, -y), new(x, -y), new(x, y), new(-x, y));
 
-    private static PolygonCollider2D Polygon(params Vector2[] points) => new SceneObject("Polygon").Add(new PolygonCollider2D { Points = points });
+    private static PolygonCollider2D Polygon(params Vector2[] points) =>
+        new SceneObject("Polygon").Add(new PolygonCollider2D { Points = points });
 }

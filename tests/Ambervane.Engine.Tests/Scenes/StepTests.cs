@@ -68,7 +68,8 @@ public sealed class StepTests : IDisposable
     {
         var parent = new SceneObject("parent");
         Vector2? createdAt = null;
-        Template<Probe> template = new("copy", root => root.Add(new Probe(_diary) { On = { ["create"] = () => createdAt = root.Transform.Position } }));
+        Template<Probe> template =
+            new("copy", root => root.Add(new Probe(_diary) { On = { ["create"] = () => createdAt = root.Transform.Position } }));
         parent.Transform.Position = new(3, 4);
 
         Assert.NotSame(template.Prototype, template.Copy(parent.Transform));

@@ -10,7 +10,8 @@ public sealed class MusicTests : IDisposable
     private readonly Stage _stage = new();
     private AudioManager _audio = null!;
 
-    public MusicTests() => _stage.Load(() => (_audio = new SceneObject("Audio").Add<AudioManager>()).SceneObject.KeepAcrossLoads(), "BootScene");
+    public MusicTests() =>
+        _stage.Load(() => (_audio = new SceneObject("Audio").Add<AudioManager>()).SceneObject.KeepAcrossLoads(), "BootScene");
 
     public void Dispose() => _stage.Dispose();
 
