@@ -8,19 +8,12 @@ public sealed class MainLoop(DesktopHost host)
 
     private double _nextFrame;
 
-    /// <summary>Ignores the game's frame rate and vertical sync, for measuring.</summary>
-    public bool Uncapped { get; init; }
-
-    /// <summary>Is handed each frame's step, to run once; a tool may time it, or act before and after.</summary>
-    public Action<Action> AroundStep { get; init; } = step => step();
-
-    /// <summary>The same for drawing and showing the frame.</summary>
-    public Action<Action> AroundDraw { get; init; } = draw => draw();
+    /// <summary>Raised when a frame has been drawn and handed to the screen.</summary>
+    public event Action? Shown;
 
     /// <param name="begin">Loads the first scene.</param>
     public void Run(Action begin)
     {
-        Action draw = () => host.Window.Present(Frame.Draw, Uncapped ? 0 : App.SyncInterval);
         App.Start(host);
         try
         {
@@ -28,19 +21,25 @@ public sealed class MainLoop(DesktopHost host)
             while (!App.QuitRequested)
             {
                 host.TakeEvents();
-                AroundStep(App.Step);
+                App.Step();
                 var canBeSeen = host.Window.CanBeSeen;
-                if (canBeSeen) AroundDraw(draw);
+                if (canBeSeen) Show();
 
                 // Looking for a sound device can be slow, and a window should not stand empty meanwhile.
                 if (Time.Frame == 1) host.ConnectSound();
-                if (!Uncapped) WaitForNextFrame(canBeSeen ? App.TargetFrameRate : HiddenFrameRate);
+                WaitForNextFrame(canBeSeen ? App.TargetFrameRate : HiddenFrameRate);
             }
         }
         finally
         {
             App.Shutdown();
         }
+    }
+
+    private void Show()
+    {
+        host.Window.Present(Frame.Draw, App.SyncInterval);
+        Shown?.Invoke();
     }
 
     /// <summary>Sleeps to a running deadline, so that oversleeping is made up for; a late frame is not.</summary>

@@ -26,6 +26,9 @@ public sealed class Stage : IDisposable
     public HeadlessHost Host { get; }
     public Ear Ear { get; }
 
+    /// <summary>What a step runs. A tool may put its own in place, to time the frame or to draw it.</summary>
+    public Action RunFrame { get; set; } = App.Step;
+
     /// <summary>The console, oldest line first.</summary>
     public List<LogLine> Lines { get; } = [];
 
@@ -47,7 +50,7 @@ public sealed class Stage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Seconds += FrameSeconds;
-            App.Step();
+            RunFrame();
             ThrowOnUnexpectedErrors();
         }
     }

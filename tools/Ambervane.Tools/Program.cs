@@ -1,10 +1,13 @@
 using Ambervane.Tools;
 using Ambervane.Tools.Baking;
+using Ambervane.Tools.Bench;
 
 return args switch
 {
     ["bake", .. var names] => Bake.Run(names),
     ["shots", var folder, .. var sets] => Shots.Run(folder, sets),
+    ["bench"] => Benchmark.Run(),
+    ["bench", var trial, var folder] => Trials.Run(trial, folder),
     _ => Usage(),
 };
 
@@ -14,6 +17,7 @@ static int Usage()
         Usage: dotnet run --project tools/Ambervane.Tools -c Release -- <command>
           bake [name...]            remake the pictures, sounds and font in content/
           shots <folder> [set...]   play the game and write a picture of every screen
+          bench                     measure the game in a 1920x1080 window against a bare one
         """);
     return 2;
 }
