@@ -34,15 +34,15 @@ internal static class Blending
 
     private static SKBlender? Create(
         BlendFactor source, BlendFactor destination, BlendOperation operation) => (source, destination, operation) switch
-    {
-        (BlendFactor.SourceAlpha, BlendFactor.OneMinusSourceAlpha, BlendOperation.Add) => null,
-        (BlendFactor.One, BlendFactor.One, BlendOperation.Add) => SKBlender.CreateBlendMode(SKBlendMode.Plus),
-        (_, _, BlendOperation.HardLight) => SKBlender.CreateBlendMode(SKBlendMode.HardLight),
-        (_, _, BlendOperation.SoftLight) => SKBlender.CreateBlendMode(SKBlendMode.SoftLight),
-        (_, _, BlendOperation.Minimum) => Compile("min(s.rgb + d.rgb * (1 - s.a), d.rgb)"),
-        (_, _, BlendOperation.Maximum) => Compile("max(s.rgb + d.rgb * (1 - s.a), d.rgb)"),
-        _ => Compile($"d.rgb * {Term(destination)} {(operation == BlendOperation.Add ? '+' : '-')} s.rgb * {SourceTerm(source)}"),
-    };
+        {
+            (BlendFactor.SourceAlpha, BlendFactor.OneMinusSourceAlpha, BlendOperation.Add) => null,
+            (BlendFactor.One, BlendFactor.One, BlendOperation.Add) => SKBlender.CreateBlendMode(SKBlendMode.Plus),
+            (_, _, BlendOperation.HardLight) => SKBlender.CreateBlendMode(SKBlendMode.HardLight),
+            (_, _, BlendOperation.SoftLight) => SKBlender.CreateBlendMode(SKBlendMode.SoftLight),
+            (_, _, BlendOperation.Minimum) => Compile("min(s.rgb + d.rgb * (1 - s.a), d.rgb)"),
+            (_, _, BlendOperation.Maximum) => Compile("max(s.rgb + d.rgb * (1 - s.a), d.rgb)"),
+            _ => Compile($"d.rgb * {Term(destination)} {(operation == BlendOperation.Add ? '+' : '-')} s.rgb * {SourceTerm(source)}"),
+        };
 
     private static string SourceTerm(BlendFactor factor) => factor == BlendFactor.SourceAlpha ? "1" : Term(factor);
 
