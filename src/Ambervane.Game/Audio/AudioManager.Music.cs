@@ -12,8 +12,11 @@ public sealed partial class AudioManager
     /// <summary>The good ending's panel announces the round again with this as the previous one.</summary>
     private const int AfterEnding = -1;
 
-    [Category("背景音乐")] internal AudioClip? _mainMenuBGM, _level01BGM, _level02BGM, _gameWinBGM, _gameOverBGM;
-    [Category("设置")] internal float _crossFadeDuration = 1.5f;
+    [Category("背景音乐")]
+    internal AudioClip? _mainMenuBGM, _level01BGM, _level02BGM, _gameWinBGM, _gameOverBGM;
+
+    [Category("设置")]
+    internal float _crossFadeDuration = 1.5f;
 
     private AudioSource _bgmSourceA = null!, _bgmSourceB = null!, _currentBgmSource = null!;
     private Routine? _fadeRoutine;
@@ -32,7 +35,7 @@ public sealed partial class AudioManager
     public void PlayBGMForCurrentStage()
     {
         // Asking for the game manager makes one, and the boot scene must not have any.
-        if (Scene.Active?.Name == "BootScene") return;
+        if (Scene.Active?.Name == BootProcedure.SceneName) return;
         if (Scene.Active?.Name == StartMenuProcedure.SceneName) CrossFadeToBGM(_mainMenuBGM, true, "MainMenu");
         else if (GameManager.Instance is { } game) PlayBGMForRound((RoundType)game.CurrentRound);
     }

@@ -7,10 +7,11 @@ public sealed partial class AudioManager
 {
     private const string MasterVolume = "MasterVolume", MusicVolume = "MusicVolume", SfxVolume = "SfxVolume";
 
-    /// <summary>When the scene gives no mixer, the manager makes one with both groups.</summary>
-    [Category("音频混合器")] internal AudioMixer? _audioMixer;
+    [Category("音频混合器")]
+    internal AudioMixer? _audioMixer;
 
-    [Category("音频混合器")] internal AudioMixerGroup? _musicGroup, _effectGroup;
+    [Category("音频混合器")]
+    internal AudioMixerGroup? _musicGroup, _effectGroup;
 
     public static float LinearToDb(float linear) => linear > 0.0001f ? 20 * MathF.Log10(linear) : AudioMixer.SilentDecibels;
 
@@ -28,11 +29,11 @@ public sealed partial class AudioManager
         Apply(SfxVolume, settings.sfxVolume);
     }
 
-    private void EnsureMixer()
+    /// <summary>A manager as a scene sets it up. One without a mixer plays everything at full volume.</summary>
+    internal static AudioManager WithMixer()
     {
-        if (_audioMixer != null) return;
-        _audioMixer = new(MasterVolume);
-        (_musicGroup, _effectGroup) = (_audioMixer.AddGroup(MusicVolume), _audioMixer.AddGroup(SfxVolume));
+        var mixer = new AudioMixer(MasterVolume);
+        return new() { _audioMixer = mixer, _musicGroup = mixer.AddGroup(MusicVolume), _effectGroup = mixer.AddGroup(SfxVolume) };
     }
 
     private void SetVolume(string parameter, float value01, Action<SettingsData> store)
@@ -43,5 +44,5 @@ public sealed partial class AudioManager
         data.SaveSettings();
     }
 
-    private void Apply(string parameter, float value01) => _audioMixer?.SetDecibels(parameter, LinearToDb(MathF.Min(value01, 1)));
+    private void Apply(string parameter, float value01) => _audioMixer?.SetDecibels(parameter, LinearToDb(value01));
 }

@@ -10,7 +10,6 @@ public sealed partial class AudioManager : SingletonMono<AudioManager>
 
     protected override void OnAwake()
     {
-        EnsureMixer();
         _currentBgmSource = _bgmSourceA = SceneObject.Add(new AudioSource { Loop = true, Group = _musicGroup });
         _bgmSourceB = SceneObject.Add(new AudioSource { Loop = true, Group = _musicGroup });
         _sfxSource = SceneObject.Add(new AudioSource { Group = _effectGroup });

@@ -7,6 +7,8 @@ namespace Ambervane.Game.Core;
 /// <summary>Waits for the store's permission to play. Without it the game goes no further.</summary>
 public sealed class BootProcedure : GameProcedureBase
 {
+    public const string SceneName = "BootScene";
+
     private bool _bootStarted;
 
     public override void OnEnter()

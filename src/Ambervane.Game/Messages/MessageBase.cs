@@ -2,8 +2,6 @@ using Tovani;
 
 namespace Ambervane.Game.Messages;
 
-public interface IMessage;
-
 /// <summary>
 /// Messages are pooled. One belongs to its sender until it is dispatched and is wiped right afterwards,
 /// so neither sender nor listener may keep it.

@@ -1,14 +1,5 @@
 namespace Ambervane.Game.Messages;
 
-public interface IMessageListener
-{
-    EngineObject Owner { get; }
-
-    bool IsValid { get; }
-
-    void Invoke(IMessage message);
-}
-
 /// <summary>A handler that hears messages for as long as its owner exists, active or not.</summary>
 public sealed class MessageListener<T>(EngineObject owner, Action<T>? handler) : IMessageListener where T : IMessage
 {

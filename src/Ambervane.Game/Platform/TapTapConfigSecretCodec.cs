@@ -23,5 +23,5 @@ public static class TapTapConfigSecretCodec
         return Base64.IsValid(encoded) ? Encoding.UTF8.GetString(Xor(Convert.FromBase64String(encoded))) : "";
     }
 
-    private static byte[] Xor(byte[] bytes) => [.. bytes.Select((value, i) => (byte)(value ^ XorKey[i % XorKey.Length]))];
+    private static byte[] Xor(byte[] bytes) => RepeatingKey.Xor(bytes, XorKey);
 }

@@ -12,9 +12,3 @@ public sealed class CustomerVisitSaveData
     /// <summary>Offers waiting to be shown, in order.</summary>
     public List<CustomerQueueEntry> queue = [];
 }
-
-public sealed class CustomerQueueEntry
-{
-    public string? jewelryId;
-    public int price;
-}

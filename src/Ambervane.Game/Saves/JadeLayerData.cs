@@ -26,9 +26,3 @@ public sealed class JadeLayerData
     public string sortingLayerName = "Default";
     public int sortingOrder;
 }
-
-public struct ValuePointSnapshot
-{
-    public Vector2 localPosition;
-    public float localRadius;
-}

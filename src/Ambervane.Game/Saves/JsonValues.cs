@@ -25,15 +25,15 @@ internal sealed class FiniteFloatJson : JsonConverter<float>
     public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(Finite(value));
 }
 
-/// <summary>A value written as an object of floats with one-letter keys. A key that is absent reads as 0.</summary>
-internal abstract class FloatsJson<T>(params string[] keys) : JsonConverter<T>
+/// <summary>A value written as an object of floats with one-letter keys. A key that is absent keeps its default.</summary>
+internal abstract class FloatsJson<T>(T defaults, params string[] keys) : JsonConverter<T>
 {
     private readonly FiniteFloatJson _number = new();
 
     public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
         if (reader.TokenType != JsonTokenType.StartObject) throw new JsonException();
-        var values = Vector4.Zero;
+        var values = Pack(defaults);
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var index = Array.IndexOf(keys, reader.GetString());
@@ -58,14 +58,14 @@ internal abstract class FloatsJson<T>(params string[] keys) : JsonConverter<T>
     protected abstract T Unpack(Vector4 values);
 }
 
-internal sealed class VectorJson() : FloatsJson<Vector2>("x", "y")
+internal sealed class VectorJson() : FloatsJson<Vector2>(Vector2.Zero, "x", "y")
 {
     protected override Vector4 Pack(Vector2 value) => new(value, 0, 0);
 
     protected override Vector2 Unpack(Vector4 values) => new(values.X, values.Y);
 }
 
-internal sealed class ColorJson() : FloatsJson<Color>("r", "g", "b", "a")
+internal sealed class ColorJson() : FloatsJson<Color>(Color.White, "r", "g", "b", "a")
 {
     protected override Vector4 Pack(Color value) => new(value.R, value.G, value.B, value.A);
 

@@ -16,8 +16,7 @@ internal static class BootScene
         Persistent(new DataManager());
         Persistent(new SaveManager());
         Persistent(new LocalizationManager());
-        var mixer = new AudioMixer("MasterVolume");
-        Persistent(new AudioManager { _audioMixer = mixer, _musicGroup = mixer.AddGroup("MusicVolume"), _effectGroup = mixer.AddGroup("SfxVolume") });
+        Persistent(AudioManager.WithMixer());
         World.Manager(new GameEntry());
     }
 

@@ -1,3 +1,5 @@
+using Ambervane.Game.Core;
+
 namespace Ambervane.Game.Scenes;
 
 /// <summary>The game's way in: a host calls <see cref="Start"/> once the engine is running.</summary>
@@ -5,9 +7,9 @@ public static class GameScenes
 {
     public static void Start()
     {
-        Scene.Register(new("BootScene", BootScene.Build));
-        Scene.Register(new("StartScene", StartScene.Build));
-        Scene.Register(new("GameplayScene", GameplayScene.Build));
-        Scene.Load("BootScene");
+        Scene.Register(new(BootProcedure.SceneName, BootScene.Build));
+        Scene.Register(new(StartMenuProcedure.SceneName, StartScene.Build));
+        Scene.Register(new(GameplayProcedure.SceneName, GameplayScene.Build));
+        Scene.Load(BootProcedure.SceneName);
     }
 }

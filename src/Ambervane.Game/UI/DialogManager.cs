@@ -84,7 +84,15 @@ public sealed class DialogManager : SingletonMono<DialogManager>
         if (message.dialogType != null) Show(message.dialogType);
     }
 
-    private BaseUI? Newest(Type type) => _activeDialogs.FindLast(dialog => dialog.GetType() == type);
+    /// <summary>A plain loop, since the focus view asks in every frame.</summary>
+    private BaseUI? Newest(Type type)
+    {
+        for (var i = _activeDialogs.Count - 1; i >= 0; i--)
+        {
+            if (_activeDialogs[i].GetType() == type) return _activeDialogs[i];
+        }
+        return null;
+    }
 
     private void Register(ITemplate<DialogBaseUI> template)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ambervane.Game.Audio;
 using Ambervane.Game.Messages;
 using Ambervane.Game.Tuning;
@@ -22,7 +23,7 @@ public sealed class PopupDialog : QuestionDialog
 
     private protected override Label? TextLabel => _descriptionText;
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(_mainCamera))]
+    [MemberNotNullWhen(true, nameof(_mainCamera))]
     private bool CanBePlaced => _parentCanvas.Exists() && _mainCamera.Exists() && Transform.Parent is RectTransform;
 
     public override void Show()

@@ -23,7 +23,7 @@ public sealed class SettingsPanel : Component
     [Category("音量")]
     internal Slider? _masterVolumeSlider, _musicVolumeSlider, _sfxVolumeSlider;
 
-    private List<DisplayMode> _resolutions = [];
+    private List<DisplayMode>? _resolutions;
 
     /// <summary>0 is full screen; the window sizes follow.</summary>
     private int _resolutionIndex;
@@ -45,13 +45,11 @@ public sealed class SettingsPanel : Component
     /// <summary>An index past either end wraps round to the other.</summary>
     public void SetResolution(int index)
     {
-        _resolutionIndex = index < 0 ? _resolutions.Count : index > _resolutions.Count ? 0 : index;
+        var last = _resolutions?.Count ?? 0;
+        _resolutionIndex = index < 0 ? last : index > last ? 0 : index;
         var fullScreen = _resolutionIndex == 0;
-        var mode = fullScreen ? Screen.CurrentMode : _resolutions[_resolutionIndex - 1];
-
-        // A window that has this size already is left where the player put it.
-        var inPlace = !fullScreen && IsStoredWindow(mode) && (Screen.Width, Screen.Height) == (mode.Width, mode.Height);
-        if (!inPlace) Screen.SetResolution(mode.Width, mode.Height, fullScreen);
+        var mode = fullScreen ? Screen.CurrentMode : _resolutions![_resolutionIndex - 1];
+        Screen.SetResolution(mode.Width, mode.Height, fullScreen);
         DebugManager.LogDebug($"[分辨率] index={_resolutionIndex}, {(fullScreen ? "全屏" : SizeText(mode))}", LogCategory.UI);
 
         if (Settings is not { } settings) return;
@@ -100,19 +98,20 @@ public sealed class SettingsPanel : Component
     }
 
     private List<string> BuildResolutionOptions() =>
-        [LocalizationManager.Instance.GetText(FullscreenLocalizationKey), .. _resolutions.Select(SizeText)];
+        [LocalizationManager.Instance.GetText(FullscreenLocalizationKey), .. _resolutions!.Select(SizeText)];
 
     private void RefreshResolutionDropdownOptions()
     {
-        _resolutionDropdown?.Options = BuildResolutionOptions();
-        _resolutionDropdown?.Value = _resolutionIndex;
+        if (_resolutionDropdown == null || _resolutions == null) return;
+        _resolutionDropdown.Options = BuildResolutionOptions();
+        _resolutionDropdown.Value = _resolutionIndex;
     }
 
     private void SetupResolutionDropdown()
     {
         if (_resolutionDropdown == null) return;
         BuildResolutionList();
-        _resolutionIndex = _resolutions.FindIndex(IsStoredWindow) + 1;
+        _resolutionIndex = _resolutions!.FindIndex(IsStoredWindow) + 1;
         RefreshResolutionDropdownOptions();
         _resolutionDropdown.Changed += SetResolution;
         SetResolution(_resolutionIndex);

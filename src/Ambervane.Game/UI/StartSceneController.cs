@@ -1,14 +1,16 @@
+using System.ComponentModel;
 using Ambervane.Game.Audio;
 using Ambervane.Game.Core;
 using Ambervane.Game.Messages;
 using Ambervane.Game.Saves;
+using Component = Ambervane.Engine.Scenes.Component;
 
 namespace Ambervane.Game.UI;
 
 /// <summary>The start menu's three choices. The scene binds the buttons.</summary>
 public sealed class StartSceneController : Component
 {
-    [System.ComponentModel.Description("继续游戏按钮，无存档时隐藏")]
+    [Description("继续游戏按钮，无存档时隐藏")]
     internal Button? _continueButton;
 
     internal Button? _exitButton;

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using Ambervane.Game.Core;
 
 namespace Ambervane.Game.UI;
@@ -5,7 +6,7 @@ namespace Ambervane.Game.UI;
 /// <summary>Keeps one pop-up panel open at a time; a press anywhere off the interface closes it.</summary>
 public sealed class UIManager : SingletonMono<UIManager>
 {
-    [System.ComponentModel.Category("当前打开的 UI")]
+    [Category("当前打开的 UI")]
     internal SceneObject? _currentOpenUI;
 
     public void OpenUI(SceneObject uiObject)

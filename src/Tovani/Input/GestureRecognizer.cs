@@ -1,8 +1,5 @@
 namespace Tovani.Input;
 
-/// <summary>What one sample did to a recognizer.</summary>
-public enum GestureState { Possible, Began, Changed, Ended, Cancelled, Failed }
-
 /// <summary>A small state machine that is fed pointer samples and raises events when they add up to its gesture.</summary>
 public abstract class GestureRecognizer
 {

@@ -1,6 +1,4 @@
 namespace Tovani.Input;
 
-public enum PointerPhase { None, Began, Moved, Stationary, Ended, Cancelled }
-
 /// <summary>One sample of a pointer, in screen pixels from the bottom left and unscaled seconds. The mouse is finger 0.</summary>
 public readonly record struct PointerData(PointerPhase Phase, Vector2 Position, Vector2 Delta, float Timestamp, int FingerId);

@@ -26,12 +26,7 @@ public static class DataEncryption
 
     public static bool IsJsonFormat([NotNullWhen(true)] string? data) => data.AsSpan().TrimStart().StartsWith('{');
 
-    private static byte[] Xor(ReadOnlySpan<byte> data)
-    {
-        var result = new byte[data.Length];
-        for (var i = 0; i < data.Length; i++) result[i] = (byte)(data[i] ^ XOR_KEY[i % KeyLength]);
-        return result;
-    }
+    private static byte[] Xor(ReadOnlySpan<byte> data) => RepeatingKey.Xor(data, XOR_KEY);
 
     private static byte[] ReadKey()
     {

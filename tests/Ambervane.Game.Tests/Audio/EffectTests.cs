@@ -105,7 +105,7 @@ public sealed class EffectTests : IDisposable
 
     private AudioManager Start()
     {
-        _stage.Load(() => new SceneObject("Audio").Add<AudioManager>(), "BootScene");
+        _stage.Load(() => new SceneObject("Audio").Add(AudioManager.WithMixer()), "BootScene");
         return AudioManager.Instance;
     }
 }

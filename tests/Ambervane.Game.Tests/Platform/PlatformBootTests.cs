@@ -1,4 +1,6 @@
+using System.Text;
 using Ambervane.Game.Platform;
+using Tovani.Utils;
 
 namespace Ambervane.Game.Tests.Platform;
 
@@ -108,6 +110,15 @@ public sealed class PlatformBootTests : IDisposable
 
         Assert.StartsWith("enc:", TapTapConfigSecretCodec.Encode(secret));
         Assert.Equal(secret, TapTapConfigSecretCodec.Decode(TapTapConfigSecretCodec.Encode(secret)));
+    }
+
+    [Fact]
+    public void The_key_is_the_pass_phrase_of_the_build()
+    {
+        var phrase = BuildSettings.Read(typeof(TapTapConfig).Assembly, "StorePassPhrase");
+
+        Assert.Equal(37, Encoding.UTF8.GetByteCount(phrase));
+        Assert.Equal("enc:" + Convert.ToBase64String(new byte[74]), TapTapConfigSecretCodec.Encode(phrase + phrase));
     }
 
     private Routine Boot()

@@ -51,6 +51,8 @@ public sealed class SaveJsonTests
         Assert.Equal(
             """{"masterVolume":1,"bgmVolume":0.5,"sfxVolume":1,"isFullscreen":true,"windowWidth":0,"windowHeight":0,"language":0}""",
             Compact(SaveJson.Write(SaveJson.Read<SettingsData>("{}"))));
+        var game = SaveJson.Read<GameData>("""{"pendingJewelry":[{"layers":[{"tint":{"g":0.5}}]}]}""")!;
+        Assert.Equal(new Color(1, 0.5f, 1), game.pendingJewelry[0].layers![0].tint);
     }
 
     [Fact]

@@ -17,6 +17,22 @@ public sealed class SettingsSaveTests : SaveFolderFixture
         Assert.Equivalent(chosen, Data.settingsData);
     }
 
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_settings_and_quitting_tries_again()
+    {
+        Stage.AllowErrors("保存设置失败: ");
+        Data.SaveSettings();
+        var obstacle = Directory.CreateDirectory(Saves.SettingsDataPath + ".tmp");
+
+        Data.settingsData.bgmVolume = 0.25f;
+        Data.SaveSettings();
+        Assert.Equal(0.5f, Saves.LoadSettings().bgmVolume);
+
+        obstacle.Delete();
+        App.Shutdown();
+        Assert.Equal(0.25f, SettingsFile.Peek(Stage.Host.DataFolder).bgmVolume);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

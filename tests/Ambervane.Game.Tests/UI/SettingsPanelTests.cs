@@ -28,6 +28,17 @@ public sealed class SettingsPanelTests : CanvasFixture
         Assert.Equal((entry == 0, width), (OnDisk.isFullscreen, OnDisk.windowWidth));
     }
 
+    [Fact]
+    public void A_stored_window_as_large_as_the_screen_still_leaves_full_screen()
+    {
+        Screen.SetResolution(1920, 1080, fullScreen: true);
+        Data.settingsData = new() { isFullscreen = false, windowWidth = 1920, windowHeight = 1080 };
+
+        Open();
+
+        Assert.False(Stage.Host.IsFullScreen);
+    }
+
     [Theory]
     [InlineData(1, 1920, false)]
     [InlineData(-1, 1280, false)]

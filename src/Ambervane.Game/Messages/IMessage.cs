@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Messages;
+
+public interface IMessage;

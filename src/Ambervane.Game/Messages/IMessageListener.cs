@@ -1,0 +1,10 @@
+namespace Ambervane.Game.Messages;
+
+public interface IMessageListener
+{
+    EngineObject Owner { get; }
+
+    bool IsValid { get; }
+
+    void Invoke(IMessage message);
+}

@@ -1,0 +1,3 @@
+namespace Ambervane.Game.Platform;
+
+public enum PlatformType { None, Editor, TapTap, Steam }

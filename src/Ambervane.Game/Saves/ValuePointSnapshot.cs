@@ -1,0 +1,7 @@
+namespace Ambervane.Game.Saves;
+
+public struct ValuePointSnapshot
+{
+    public Vector2 localPosition;
+    public float localRadius;
+}

@@ -1,0 +1,3 @@
+namespace Tovani.Input;
+
+public enum PointerPhase { None, Began, Moved, Stationary, Ended, Cancelled }
