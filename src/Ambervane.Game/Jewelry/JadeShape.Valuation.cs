@@ -1,3 +1,4 @@
+using Ambervane.Game.Stones;
 using Ambervane.Game.Tuning;
 using static System.FormattableString;
 
@@ -7,6 +8,9 @@ public sealed partial class JadeShape
 {
     /// <summary>However cracked, a piece keeps this share of its value.</summary>
     public const float MIN_CRACK_PENALTY = 0.01f;
+
+    /// <summary>In world units. It also stands in for a tuned size of 0 or less, which would never get across the outline.</summary>
+    private const float FallbackCellSize = 0.1f;
 
     /// <summary>Where the jade is probed, in local units: baked once for each template by <see cref="SampleShapePoints"/>.</summary>
     internal List<Vector2>? _sampledPoints;
@@ -66,7 +70,9 @@ public sealed partial class JadeShape
 
     private void ComputeRegions(Collider2D shapeCollider, List<Vector2> sampledPoints)
     {
-        var grid = new ValuationGrid(Transform, shapeCollider, CellRates.From(ConfigManager.Instance));
+        var config = ConfigManager.Instance;
+        var cellSize = config is { ShapeBlockWorldSize: > 0 } ? config.ShapeBlockWorldSize : FallbackCellSize;
+        var grid = new ValuationGrid(Transform, shapeCollider, cellSize, JadeRates.From(config));
         grid.Survey(sampledPoints, BuildLayerClassifyInfo());
         _shapeRegions = [.. grid.Regions];
         (_totalSmallCrackPoints, _totalBigCrackPoints) = (grid.SmallCrackHits, grid.BigCrackHits);

@@ -16,7 +16,7 @@ internal readonly struct BrushStamp(Texture2D brush, Vector2 center, float radiu
         var changed = false;
         for (var row = blocks.Y; row < blocks.YMax; row++)
         {
-            for (int i = blocks.X + row * grid.Columns, end = i + blocks.Width; i < end; i++)
+            for (int i = blocks.X + row * grid.BlocksX, end = i + blocks.Width; i < end; i++)
             {
                 if (!grid.CanOpen(i)) continue;
                 var block = grid.PixelsOf(i);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Ambervane.Game.Stones;
 using static Ambervane.Game.Scratching.ShellScratchReveal;
 
@@ -7,16 +8,17 @@ namespace Ambervane.Game.Scratching;
 /// <summary>What lies under each block of a shell, and what that makes the block worth.</summary>
 internal sealed class JadeSurvey(BlockGrid grid)
 {
+    private readonly BlockStats[] _blockStats = new BlockStats[grid.Count];
     private readonly Dictionary<int, List<CrackPointRef>> _blockCrackMap = [];
 
-    public BlockStats[] Blocks { get; } = new BlockStats[grid.Count];
+    public BlockStats[] Blocks => _blockStats;
     public int CrackPointCount { get; private set; }
 
-    public List<CrackPointRef>? CracksUnder(int block) => _blockCrackMap.GetValueOrDefault(block);
+    public ReadOnlySpan<CrackPointRef> CracksUnder(int block) => CollectionsMarshal.AsSpan(_blockCrackMap.GetValueOrDefault(block));
 
     public void Clear()
     {
-        Array.Clear(Blocks);
+        Array.Clear(_blockStats);
         _blockCrackMap.Clear();
         CrackPointCount = 0;
     }
@@ -37,9 +39,10 @@ internal sealed class JadeSurvey(BlockGrid grid)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void ComputeAllBlockValues(float boCoeff, float nuoCoeff, float douCoeff, float[]? colorTable)
+    public void ComputeAllBlockValues(JadeRates rates)
     {
-        foreach (ref var block in Blocks.AsSpan()) ComputeSingleBlockValue(ref block, boCoeff, nuoCoeff, douCoeff, colorTable);
+        var (boCoeff, nuoCoeff, douCoeff, colorTable) = rates;
+        foreach (ref var block in _blockStats.AsSpan()) ComputeSingleBlockValue(ref block, boCoeff, nuoCoeff, douCoeff, colorTable);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -80,12 +83,12 @@ internal sealed class JadeSurvey(BlockGrid grid)
         if (isCrack) CrackPointCount++;
         for (var row = blocks.Y; row < blocks.YMax; row++)
         {
-            for (int i = blocks.X + row * grid.Columns, end = i + blocks.Width; i < end; i++)
+            for (int i = blocks.X + row * grid.BlocksX, end = i + blocks.Width; i < end; i++)
             {
-                if (!grid.InShell[i]) continue;
-                CounterFor(point.Layout, ref Blocks[i])++;
-                if (showsOnShell) Blocks[i].shellCrackCount++;
-                if (isCrack) (_blockCrackMap[i] = CracksUnder(i) ?? []).Add(point);
+                if (!grid.InShellBounds[i]) continue;
+                CounterFor(point.Layout, ref _blockStats[i])++;
+                if (showsOnShell) _blockStats[i].shellCrackCount++;
+                if (isCrack) (_blockCrackMap[i] = _blockCrackMap.GetValueOrDefault(i) ?? []).Add(point);
             }
         }
     }

@@ -10,6 +10,9 @@ internal sealed class ShellMask
 
     private readonly Sprite _source;
     private readonly float _validThreshold;
+    private readonly bool[] _openedMap;
+    private readonly int _totalScratchablePixels;
+    private int _openedPixelCount;
 
     // A row is filled from the source when it is first worked on, so a stone that only lies in the market never touches this memory.
     private readonly float[] _alpha;
@@ -19,17 +22,17 @@ internal sealed class ShellMask
     public ShellMask(Sprite source, float validThreshold)
     {
         (_source, _validThreshold, Width, Height) = (source, validThreshold, source.Rect.Width, source.Rect.Height);
-        (_alpha, _rowFilled, Opened) = (new float[Width * Height], new bool[Height], new bool[Width * Height]);
-        for (var y = 0; y < Height; y++) ScratchableCount += CountScratchable(SourceRow(y));
+        (_alpha, _rowFilled, _openedMap) = (new float[Width * Height], new bool[Height], new bool[Width * Height]);
+        for (var y = 0; y < Height; y++) _totalScratchablePixels += CountScratchable(SourceRow(y));
     }
 
     public int Width { get; }
     public int Height { get; }
     public PixelRect Whole => new(0, 0, Width, Height);
-    public bool[] Opened { get; }
-    public int ScratchableCount { get; }
-    public int OpenedCount { get; private set; }
-    public float OpenedRatio => ScratchableCount > 0 ? (float)OpenedCount / ScratchableCount : 0;
+    public bool[] OpenedMap => _openedMap;
+    public int TotalScratchablePixels => _totalScratchablePixels;
+    public int OpenedPixelCount => _openedPixelCount;
+    public float OpenedRatio => _totalScratchablePixels > 0 ? (float)_openedPixelCount / _totalScratchablePixels : 0;
 
     public ReadOnlySpan<Color32> SourceRow(int y) =>
         _source.Texture.Pixels.Slice(_source.Rect.X + (_source.Rect.Y + y) * _source.Texture.Width, Width);
@@ -86,8 +89,8 @@ internal sealed class ShellMask
     {
         Array.Clear(_alpha);
         Array.Fill(_rowFilled, true);
-        Array.Fill(Opened, true);
-        OpenedCount = ScratchableCount;
+        Array.Fill(_openedMap, true);
+        _openedPixelCount = _totalScratchablePixels;
     }
 
     public byte[] Save(float openedThreshold) => MaskCodec.Encode(AllRows(), openedThreshold);
@@ -96,13 +99,13 @@ internal sealed class ShellMask
     public void Restore(ReadOnlySpan<byte> runs, float openedThreshold)
     {
         MaskCodec.Decode(runs, AllRows());
-        OpenedCount = 0;
+        _openedPixelCount = 0;
         for (int y = 0, i = 0; y < Height; y++)
         {
             foreach (var pixel in SourceRow(y))
             {
-                Opened[i] = _alpha[i] <= openedThreshold;
-                if (Opened[i++] && pixel.A / 255f > _validThreshold) OpenedCount++;
+                _openedMap[i] = _alpha[i] <= openedThreshold;
+                if (_openedMap[i++] && pixel.A / 255f > _validThreshold) _openedPixelCount++;
             }
         }
     }
@@ -135,7 +138,7 @@ internal sealed class ShellMask
 
     private void MarkOpened(int index)
     {
-        if (!Opened[index]) OpenedCount++;
-        Opened[index] = true;
+        if (!_openedMap[index]) _openedPixelCount++;
+        _openedMap[index] = true;
     }
 }

@@ -6,47 +6,52 @@ namespace Ambervane.Game.Scratching;
 internal sealed class ShellPicture
 {
     private readonly ShellMask _mask;
-    private readonly Color32[] _row;
-    private PixelRect _pending;
+    private readonly Texture2D _runtimeTexture;
+    private readonly Sprite _runtimeSprite;
+
+    /// <summary>One row long.</summary>
+    private readonly Color32[] _dirtyUploadBuffer;
+
+    private PixelRect _dirtyRegion;
 
     public ShellPicture(Sprite source, ShellMask mask)
     {
-        (_mask, _row) = (mask, new Color32[mask.Width]);
-        Texture = new(mask.Width, mask.Height) { Filter = source.Texture.Filter, Wrap = WrapMode.Clamp };
-        for (var y = 0; y < mask.Height; y++) Texture.SetPixels(new(0, y, mask.Width, 1), mask.SourceRow(y));
-        Texture.Upload();
+        (_mask, _dirtyUploadBuffer) = (mask, new Color32[mask.Width]);
+        _runtimeTexture = new(mask.Width, mask.Height) { Filter = source.Texture.Filter, Wrap = WrapMode.Clamp };
+        for (var y = 0; y < mask.Height; y++) _runtimeTexture.SetPixels(new(0, y, mask.Width, 1), mask.SourceRow(y));
+        _runtimeTexture.Upload();
         var pivot = source.Pivot / new Vector2(mask.Width, mask.Height);
-        Sprite = new(Texture, Texture.Whole, pivot, source.PixelsPerUnit) { Name = source.Name + "_scratchable" };
+        _runtimeSprite = new(_runtimeTexture, _runtimeTexture.Whole, pivot, source.PixelsPerUnit) { Name = source.Name + "_scratchable" };
     }
 
-    public Texture2D Texture { get; }
-    public Sprite Sprite { get; }
+    public Texture2D RuntimeTexture => _runtimeTexture;
+    public Sprite RuntimeSprite => _runtimeSprite;
 
-    public void MarkChanged(PixelRect area) => _pending = _pending.Union(area);
+    public void MarkChanged(PixelRect area) => _dirtyRegion = _dirtyRegion.Union(area);
 
     public void UploadChanges()
     {
-        if (_pending.IsEmpty) return;
-        for (var y = _pending.Y; y < _pending.YMax; y++)
+        if (_dirtyRegion.IsEmpty) return;
+        for (var y = _dirtyRegion.Y; y < _dirtyRegion.YMax; y++)
         {
             if (_mask.WornRow(y) is not { IsEmpty: false } alpha) continue;
-            Shade(_mask.SourceRow(y).Slice(_pending.X, _pending.Width), alpha[_pending.X..], _row);
-            Texture.SetPixels(_pending with { Y = y, Height = 1 }, _row);
+            Shade(_mask.SourceRow(y).Slice(_dirtyRegion.X, _dirtyRegion.Width), alpha[_dirtyRegion.X..], _dirtyUploadBuffer);
+            _runtimeTexture.SetPixels(_dirtyRegion with { Y = y, Height = 1 }, _dirtyUploadBuffer);
         }
-        Texture.Upload();
-        _pending = default;
+        _runtimeTexture.Upload();
+        _dirtyRegion = default;
     }
 
     public void UploadAll()
     {
-        MarkChanged(Texture.Whole);
+        MarkChanged(_runtimeTexture.Whole);
         UploadChanges();
     }
 
     public void Destroy()
     {
-        Sprite.Destroy();
-        Texture.Destroy();
+        _runtimeSprite.Destroy();
+        _runtimeTexture.Destroy();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

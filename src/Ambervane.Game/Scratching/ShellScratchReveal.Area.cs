@@ -32,7 +32,7 @@ public sealed partial class ShellScratchReveal
     {
         if (_shell == null) return false;
         var (x, y) = _shell.Space.NearestPixel(worldPos);
-        return _shell.Mask.Contains(x, y) && _shell.Mask.Opened[x + y * TexWidth];
+        return _shell.Mask.Contains(x, y) && _shell.Mask.OpenedMap[x + y * TexWidth];
     }
 
     /// <summary>The nearest block to a point, and whether the point is on the texture at all.</summary>
@@ -41,11 +41,12 @@ public sealed partial class ShellScratchReveal
         (bx, by) = (0, 0);
         if (_shell is not { Grid: { Count: > 0 } grid }) return false;
         var (x, y) = _shell.Space.NearestPixel(worldPos);
-        (bx, by) = (Math.Clamp(x / grid.Size, 0, grid.Columns - 1), Math.Clamp(y / grid.Size, 0, grid.Rows - 1));
+        bx = Math.Clamp(x / grid.EffectiveBlockSize, 0, grid.BlocksX - 1);
+        by = Math.Clamp(y / grid.EffectiveBlockSize, 0, grid.BlocksY - 1);
         return _shell.Mask.Contains(x, y);
     }
 
-    internal bool IsBlockInShellBounds(int blockIdx) => _shell?.Grid.InShell[blockIdx] ?? true;
+    internal bool IsBlockInShellBounds(int blockIdx) => _shell?.Grid.InShellBounds[blockIdx] ?? true;
 
     internal Vector2 BlockCenterToWorld(int blockIdx) => _shell?.Space.ToWorld(_shell.Grid.CenterOf(blockIdx)) ?? Transform.Position;
 

@@ -37,16 +37,14 @@ public sealed partial class ShellScratchReveal
 
     public BrushSize CurrentBrushSize => _currentBrushSize;
 
-    private static ConfigManager Tuning => ConfigManager.Instance!;
-
     /// <summary>Kept, because making the delegate for every stamp would allocate.</summary>
     private Action<int> BlockOpened => field ??= AggregateBlockStats;
 
-    public float GetBrushRadius(BrushSize size) => Tuning.GetBrushRadius(size);
+    public float GetBrushRadius(BrushSize size) => ConfigManager.Instance.GetBrushRadius(size);
 
     public void SetBrushSize(BrushSize size) => (_currentBrushSize, brushRadius) = (size, GetBrushRadius(size));
 
-    public void ResetBrushSize() => SetBrushSize(Tuning.DefaultBrushSize);
+    public void ResetBrushSize() => SetBrushSize(ConfigManager.Instance.DefaultBrushSize);
 
     public void SetBrush(Texture2D? texture) => brushTexture = texture;
 
@@ -114,7 +112,7 @@ public sealed partial class ShellScratchReveal
 
     private void ThrowDust(Vector2 worldPoint)
     {
-        if (_scratchParticlePrefab == null || Time.Now - _lastParticleTime < Tuning.ParticleCooldown) return;
+        if (_scratchParticlePrefab == null || Time.Now - _lastParticleTime < ConfigManager.Instance.ParticleCooldown) return;
         _scratchParticlePrefab.Copy(Transform, worldPoint).Destroy(ParticleSeconds);
         _lastParticleTime = Time.Now;
     }

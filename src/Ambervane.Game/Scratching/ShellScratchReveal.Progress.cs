@@ -1,6 +1,7 @@
 using System.ComponentModel.DataAnnotations;
 using Ambervane.Game.Audio;
 using Ambervane.Game.Messages;
+using Ambervane.Game.Tuning;
 
 namespace Ambervane.Game.Scratching;
 
@@ -42,7 +43,7 @@ public sealed partial class ShellScratchReveal
             if (lockOnThreshold) scratchingEnabled = false;
         }
 
-        var completeAt = Tuning.AutoCompleteScratchRatio;
+        var completeAt = ConfigManager.Instance.AutoCompleteScratchRatio;
         if (_autoCompleteFired || completeAt <= 0 || ratio < completeAt || ratio >= 1) return;
         _autoCompleteFired = true;
         AutoComplete();

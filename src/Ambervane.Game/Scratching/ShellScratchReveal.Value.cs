@@ -5,26 +5,11 @@ namespace Ambervane.Game.Scratching;
 
 public sealed partial class ShellScratchReveal
 {
-    private RevealedJade _revealed = new();
     private float _purchasePrice;
-
-    /// <summary>Raised after a stamp that opened a block, after auto-completion and after a mask import.</summary>
-    public event Action? OnBlockStatsChanged;
 
     /// <summary>The live array, one entry for each block.</summary>
     public BlockStats[]? BlockStatsData => _shell?.Survey.Blocks;
 
-    public int RevealedBo => _revealed.Bo;
-    public int RevealedNuo => _revealed.Nuo;
-    public int RevealedDou => _revealed.Dou;
-    public int RevealedColorBand => _revealed.ColorBand;
-    public int RevealedShellCrack => _revealed.ShellCrack;
-    public int RevealedSmallCrack => _revealed.SmallCracks;
-    public int RevealedBigCrack => _revealed.BigCracks;
-    public int TotalRevealedJadeTypes => RevealedBo + RevealedNuo + RevealedDou + RevealedColorBand;
-    public int TotalRevealedCracks => RevealedSmallCrack + RevealedBigCrack + RevealedShellCrack;
-    public float TotalRevealedValue => _revealed.Value;
-    public int FullyOpenedBlockCount => _revealed.Blocks;
     public float PurchasePrice => _purchasePrice;
     public float RiskCoefficient => ComputeRiskCoefficient();
     public float CrackPenaltyCoefficient => ComputeCrackPenaltyCoefficient();
@@ -46,18 +31,18 @@ public sealed partial class ShellScratchReveal
     {
         if (_shell is not { Survey: var survey, Grid.States: var states }) return;
         survey.Clear();
-        _revealed = new();
+        ClearTotals();
         if (!_jadeiteRough.Exists()) return;
 
         _jadeiteRough.GetGroupRoots(out var seedWaterRoot, out var colorBandRoot, out var crackRoot);
         ProcessGroupValuePoints(seedWaterRoot, _shell);
         ProcessGroupValuePoints(colorBandRoot, _shell);
         ProcessGroupValuePoints(crackRoot, _shell);
-        var tuning = ConfigManager.Instance;
-        survey.ComputeAllBlockValues(
-            tuning?.ZhongShuiBoCoeff ?? 10, tuning?.ZhongShuiNuoCoeff ?? 5, tuning?.ZhongShuiDouCoeff ?? 1, tuning?.ColorBandBaseValues);
+        survey.ComputeAllBlockValues(JadeRates.From(ConfigManager.Instance));
 
-        _revealed = new(survey.CrackPointCount);
+        // Room for every crack is made now, so that scratching allocates nothing.
+        _revealedSmallCrackPoints.EnsureCapacity(survey.CrackPointCount);
+        _revealedBigCrackPoints.EnsureCapacity(survey.CrackPointCount);
         for (var i = 0; i < states.Length; i++)
         {
             if (states[i] == BlockState.Open) AggregateBlockStats(i);
@@ -72,22 +57,15 @@ public sealed partial class ShellScratchReveal
         }
     }
 
-    private void AggregateBlockStats(int blockIdx)
-    {
-        if (_shell?.Survey is not { } survey) return;
-        _revealed.Add(survey.Blocks[blockIdx], survey.CracksUnder(blockIdx));
-        SpawnRiseFallText(blockIdx, survey.Blocks[blockIdx]);
-    }
-
     private float ComputeRiskCoefficient()
     {
-        var tuning = ConfigManager.Instance;
-        var (divisor, areaBase) = (tuning?.RiskAvgDivisor ?? 2, tuning?.RiskAreaBase ?? 2);
+        var config = ConfigManager.Instance;
+        var (divisor, areaBase) = (config?.RiskAvgDivisor ?? 2, config?.RiskAreaBase ?? 2);
         return StoneValuation.Risk(TotalRevealedValue, FullyOpenedBlockCount, OpenedRatio, divisor, areaBase);
     }
 
     private float ComputeCrackPenaltyCoefficient() => ConfigManager.Instance?.ComputeCrackPenalty(RevealedSmallCrack, RevealedBigCrack)
-        ?? MathF.Max(0.01f, 1 - 0.02f * RevealedSmallCrack - 0.05f * RevealedBigCrack);
+        ?? JadeValueCalc.ComputeCrackPenalty(RevealedSmallCrack, RevealedBigCrack, smallPenalty: 0.02f, bigPenalty: 0.05f);
 
     private float ComputeStoneValue() => _purchasePrice <= 0 || TotalScratchablePixels < 1
         ? 0

@@ -13,13 +13,13 @@ public sealed partial class ShellScratchReveal
     {
         if (_preWindowsApplied) return;
         _preWindowsApplied = true;
-        if (_shell == null || ConfigManager.Instance is not { PresetWindowEnabled: true } tuning) return;
-        if (Rng.Value > tuning.PresetWindowProbability) return;
+        if (_shell == null || ConfigManager.Instance is not { PresetWindowEnabled: true } config) return;
+        if (Rng.Value > config.PresetWindowProbability) return;
 
-        var fewest = Math.Max(0, tuning.MinPresetWindows);
-        var windows = Rng.Range(fewest, Math.Max(fewest, tuning.MaxPresetWindows) + 1);
+        var fewest = Math.Max(0, config.MinPresetWindows);
+        var windows = Rng.Range(fewest, Math.Max(fewest, config.MaxPresetWindows) + 1);
         var cut = false;
-        for (var i = 0; i < windows; i++) cut |= CarveWindow(tuning);
+        for (var i = 0; i < windows; i++) cut |= CarveWindow(config);
         if (!cut) return;
         _shell.Picture.UploadAll();
         CheckProgress();
@@ -35,16 +35,16 @@ public sealed partial class ShellScratchReveal
         _shell != null && new CrackCarver(_shell.Mask, texW, texH)
             .Carve(new(startPos, lengthPx, widthPx, angle, wander, roughness, branchChance, noiseSeed, maxBranchDepth));
 
-    private bool CarveWindow(ConfigManager tuning)
+    private bool CarveWindow(ConfigManager config)
     {
         var center = SampleValidCenter(TexWidth, TexHeight, CenterAttempts);
         if (center == CrackCarver.Nowhere) return false;
-        var shortest = MathF.Max(tuning.MinCrackLength, 0.01f);
-        var length = Rng.Range(shortest, MathF.Max(shortest, tuning.MaxCrackLength));
+        var shortest = MathF.Max(config.MinCrackLength, 0.01f);
+        var length = Rng.Range(shortest, MathF.Max(shortest, config.MaxCrackLength));
         var angle = Rng.Value * MathF.Tau;
         var noiseSeed = Rng.Value * 1000;
-        return CarveCrackPath(center, WorldToPixelSize(length), WorldToPixelSize(tuning.CrackWidth), angle,
-            MathF.Max(tuning.CrackWander, 0), Scalar.Clamp01(tuning.CrackEdgeRoughness), Scalar.Clamp01(tuning.CrackBranchChance),
+        return CarveCrackPath(center, WorldToPixelSize(length), WorldToPixelSize(config.CrackWidth), angle,
+            MathF.Max(config.CrackWander, 0), Scalar.Clamp01(config.CrackEdgeRoughness), Scalar.Clamp01(config.CrackBranchChance),
             noiseSeed, BranchDepth, TexWidth, TexHeight);
     }
 }

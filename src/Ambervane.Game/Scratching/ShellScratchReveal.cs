@@ -24,16 +24,16 @@ public sealed partial class ShellScratchReveal : Component
     private Shell? _shell;
 
     public float OpenedRatio => _shell?.Mask.OpenedRatio ?? 0;
-    public int OpenedPixelCount => _shell?.Mask.OpenedCount ?? 0;
-    public int TotalScratchablePixels => _shell?.Mask.ScratchableCount ?? 0;
-    public Texture2D? RuntimeTexture => _shell?.Picture.Texture;
+    public int OpenedPixelCount => _shell?.Mask.OpenedPixelCount ?? 0;
+    public int TotalScratchablePixels => _shell?.Mask.TotalScratchablePixels ?? 0;
+    public Texture2D? RuntimeTexture => _shell?.Picture.RuntimeTexture;
     public int TexWidth => _shell?.Mask.Width ?? 0;
     public int TexHeight => _shell?.Mask.Height ?? 0;
 
     private Collider2D? ShellCollider => _jadeiteRough?.ShellCollider is { IsDestroyed: false } collider ? collider : null;
 
     /// <summary>The live map, not a copy: one entry for each pixel, row by row from the bottom.</summary>
-    public bool[]? GetOpenedMap() => _shell?.Mask.Opened;
+    public bool[]? GetOpenedMap() => _shell?.Mask.OpenedMap;
 
     /// <summary>Pixels that are open stay open, but every block starts again as untouched.</summary>
     public void SetBlockSize(int size)
@@ -48,7 +48,7 @@ public sealed partial class ShellScratchReveal : Component
     [System.ComponentModel.DisplayName("重置石壳")]
     public void ResetShell()
     {
-        if (_shell != null) SceneObject.Get<SpriteRenderer>()?.Sprite = _shell.Source;
+        if (_shell != null) SceneObject.Get<SpriteRenderer>()?.Sprite = _shell.OriginalSprite;
         ReleaseRuntimeResources();
         (_isScratching, _lastReportedRatio, _thresholdFired, _autoCompleteFired) = (false, 0, false, false);
         Initialize();
@@ -101,7 +101,7 @@ public sealed partial class ShellScratchReveal : Component
         }
 
         _shell = new(source, Transform, validAlphaThreshold, blockSize, ShellCollider);
-        renderer.Sprite = _shell.Picture.Sprite;
+        renderer.Sprite = _shell.Picture.RuntimeSprite;
         SetBrushSize(_currentBrushSize);
         Log.Info($"[ShellScratchReveal] 初始化完成: {source.Name}, "
             + $"纹理={TexWidth}x{TexHeight}, blockSize={blockSize}, 可开窗像素={TotalScratchablePixels}");
@@ -110,7 +110,8 @@ public sealed partial class ShellScratchReveal : Component
     private void ReleaseRuntimeResources()
     {
         _shell?.Picture.Destroy();
-        (_shell, _revealed, _purchasePrice, _preWindowsApplied) = (null, new(), 0, false);
+        (_shell, _purchasePrice, _preWindowsApplied) = (null, 0, false);
+        ClearTotals();
         _risePool?.DestroyIdle();
         _fallPool?.DestroyIdle();
     }

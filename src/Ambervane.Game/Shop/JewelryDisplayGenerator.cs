@@ -68,11 +68,12 @@ public sealed class JewelryDisplayGenerator : Component
     {
         // Going on after the good ending announces the morning again, while it is still being laid out or already over.
         if (message.roundType != RoundType.CollectJewelry || _round is { IsRunning: true }) return;
-        if (GameManager.Instance is { CurrentRoundType: RoundType.CollectJewelry } game) _round = StartRoutine(DisplayRoutine(game));
+        if (GameManager.Instance is { CurrentRoundType: RoundType.CollectJewelry }) _round = StartRoutine(DisplayRoutine());
     }
 
-    private IEnumerator DisplayRoutine(GameManager game)
+    private IEnumerator DisplayRoutine()
     {
+        var game = GameManager.Instance;
         if (game.HasPendingJewelry) yield return LayOut(game.PendingJewelry);
         game.CollectPendingJewelry();
         if (game.CurrentRoundType == RoundType.CollectJewelry) game.EndRound();

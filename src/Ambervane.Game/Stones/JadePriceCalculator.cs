@@ -16,12 +16,12 @@ public static class JadePriceCalculator
     public static float Calculate(JadeiteRough? stone)
     {
         if (!stone.Exists()) return Refuse("[JadePriceCalculator] JadeiteRough 为 null，返回 0");
-        if (ConfigManager.Instance is not { } tuning) return Refuse("[JadePriceCalculator] ConfigManager 不可用，返回 0");
-        return RollCoefficient(GetQualityBonus(stone)) * tuning.BaseAreaPrice;
+        if (ConfigManager.Instance is not { } config) return Refuse("[JadePriceCalculator] ConfigManager 不可用，返回 0");
+        return RollCoefficient(GetQualityBonus(stone)) * config.BaseAreaPrice;
     }
 
     /// <summary>The price without the luck of the roll.</summary>
-    public static float Evaluate(JadeiteRough? stone) => (GetQualityBonus(stone) + 1) * ConfigManager.Instance!.BaseAreaPrice;
+    public static float Evaluate(JadeiteRough? stone) => (GetQualityBonus(stone) + 1) * ConfigManager.Instance.BaseAreaPrice;
 
     public static float GetQualityBonus(JadeiteRough? stone)
     {
@@ -43,10 +43,10 @@ public static class JadePriceCalculator
     /// <summary>One draw.</summary>
     public static float RollCoefficient(float bonus)
     {
-        var tuning = ConfigManager.Instance!;
-        var high = tuning.UpperBound + bonus;
-        var low = MathF.Max(tuning.LowerBound - QualityLowerMultiplier * bonus, EffectiveMinFloor);
-        return MathF.Max(Rng.Range(MathF.Min(low, high), high), tuning.CoefficientFloor);
+        var config = ConfigManager.Instance;
+        var high = config.UpperBound + bonus;
+        var low = MathF.Max(config.LowerBound - QualityLowerMultiplier * bonus, EffectiveMinFloor);
+        return MathF.Max(Rng.Range(MathF.Min(low, high), high), config.CoefficientFloor);
     }
 
     private static float Refuse(string warning)

@@ -1,3 +1,5 @@
+using Ambervane.Game.Jewelry;
+
 namespace Ambervane.Game.Stones;
 
 /// <summary>What one block of jade is worth. Jewelry and the live value of a stone share this formula.</summary>
@@ -15,6 +17,10 @@ public static class JadeValueCalc
 
     public static float ComputeBlockValue(float zhongShuiCoeff, float colorBase) =>
         zhongShuiCoeff <= 0 && colorBase <= 0 ? 0 : OrOne(zhongShuiCoeff) + OrOne(colorBase);
+
+    /// <summary>The share of a value that is left after its cracks.</summary>
+    internal static float ComputeCrackPenalty(int smallCrackPoints, int bigCrackPoints, float smallPenalty, float bigPenalty) =>
+        MathF.Max(JadeShape.MIN_CRACK_PENALTY, 1 - smallPenalty * smallCrackPoints - bigPenalty * bigCrackPoints);
 
     /// <summary>A term that is missing counts as 1.</summary>
     internal static float OrOne(float term) => term > 0 ? term : 1;

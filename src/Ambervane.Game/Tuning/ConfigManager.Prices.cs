@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using Ambervane.Game.Jewelry;
+using Ambervane.Game.Stones;
 
 namespace Ambervane.Game.Tuning;
 
@@ -73,7 +74,6 @@ public sealed partial class ConfigManager
     public float GetWorkmanshipFee(JadeJewelry.JewelryType type) =>
         (uint)type < _workmanshipFeeCoefficients?.Length ? _workmanshipFeeCoefficients[(int)type] : 1;
 
-    /// <summary>The share of a value that is left after its cracks.</summary>
     public float ComputeCrackPenalty(int smallCrackPoints, int bigCrackPoints) =>
-        MathF.Max(JadeShape.MIN_CRACK_PENALTY, 1 - _globalSmallCrackPenalty * smallCrackPoints - _globalBigCrackPenalty * bigCrackPoints);
+        JadeValueCalc.ComputeCrackPenalty(smallCrackPoints, bigCrackPoints, _globalSmallCrackPenalty, _globalBigCrackPenalty);
 }

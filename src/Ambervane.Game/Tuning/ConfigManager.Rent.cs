@@ -14,15 +14,18 @@ public sealed partial class ConfigManager
     [Category("无尽模式"), Description("无尽模式目标金额 = 最后一天目标 + 递增量 × (天数 - 最后一天)")]
     internal int _endlessTargetDayIncrement = 6667;
 
+    private RentSchedule? _schedule;
+
     public int InitialCoins => _initialCoins;
     public DayTargetItem[] DayTargets => _dayTargets;
 
+    public DayTargetInfo GetDayTargetInfo(int displayDay) => EnsureDayTargetCache().Next(displayDay);
+
+    public DayTargetInfo GetEndlessDayTargetInfo(int displayDay) =>
+        EnsureDayTargetCache().NextEndless(displayDay, _endlessTargetDayIncrement);
+
+    public int GetEndlessTargetAmount(int displayDay) => EnsureDayTargetCache().EndlessAmount(displayDay, _endlessTargetDayIncrement);
+
     /// <summary>Built at the first question and kept.</summary>
-    private RentSchedule Schedule => field ??= new(_dayTargets);
-
-    public DayTargetInfo GetDayTargetInfo(int displayDay) => Schedule.Next(displayDay);
-
-    public DayTargetInfo GetEndlessDayTargetInfo(int displayDay) => Schedule.NextEndless(displayDay, _endlessTargetDayIncrement);
-
-    public int GetEndlessTargetAmount(int displayDay) => Schedule.EndlessAmount(displayDay, _endlessTargetDayIncrement);
+    private RentSchedule EnsureDayTargetCache() => _schedule ??= new(_dayTargets);
 }

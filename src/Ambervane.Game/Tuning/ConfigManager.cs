@@ -96,22 +96,24 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
 
     public void InvalidateCaches() => _caches = null;
 
-    public Sprite? GetSprite(string? key) =>
-        string.IsNullOrEmpty(key) || !EnsureCachesBuilt() ? null : WarnIfMissing(_caches.FindSprite(key), key);
+    public Sprite? GetSprite(string? key)
+    {
+        if (string.IsNullOrEmpty(key) || !EnsureCachesBuilt()) return null;
+        var sprite = _caches.FindSprite(key);
+        if (sprite == null) DebugManager.LogWarning($"ConfigManager 未找到 Sprite: '{key}'，请检查 Inspector 配置");
+        return sprite;
+    }
 
     /// <summary>Null, without a warning, for the default materials: a renderer has those anyway.</summary>
     public Material? GetMaterial(string? key)
     {
         if (string.IsNullOrEmpty(key)) return null;
         var name = StripInstanceSuffix(key);
-        return IsBuiltInDefaultMaterial(name) || !EnsureCachesBuilt() ? null : WarnIfMissing(_caches.FindMaterial(name), key);
+        if (IsBuiltInDefaultMaterial(name) || !EnsureCachesBuilt()) return null;
+        var material = _caches.FindMaterial(name);
+        if (material == null) DebugManager.LogWarning($"ConfigManager 未找到 Material: '{key}'，请检查 Inspector 配置");
+        return material;
     }
 
     protected override void OnAwake() => LoadDoc();
-
-    private static T? WarnIfMissing<T>(T? asset, string key) where T : EngineObject
-    {
-        if (asset == null) DebugManager.LogWarning($"ConfigManager 未找到 {typeof(T).Name}: '{key}'，请检查 Inspector 配置");
-        return asset;
-    }
 }

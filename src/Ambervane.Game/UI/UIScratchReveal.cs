@@ -25,9 +25,10 @@ public sealed partial class UIScratchReveal : Element
 
     protected override void OnStart()
     {
-        if (_rawImage?.Texture is not Texture2D { IsDestroyed: false } source) SwitchOff("RawImage.texture 未赋值或不是 Texture2D");
-        else if (!source.IsReadable) SwitchOff("源纹理不可读！请启用 Read/Write Enabled");
-        else _rawImage.Texture = MakeCopy(source);
+        var source = _rawImage?.Texture as Texture2D;
+        if (!source.Exists()) SwitchOff("[UIScratchReveal] RawImage.texture 未赋值或不是 Texture2D");
+        else if (!source.IsReadable) SwitchOff("[UIScratchReveal] 源纹理不可读！请启用 Read/Write Enabled");
+        else _rawImage?.Texture = MakeCopy(source);
 
         _brushW = _brushH = Math.Max(8, 2 * brushRadiusPixels);
         _brushAlpha = BrushTextureGenerator.Alphas(BrushTextureGenerator.BrushShape.SoftCircle, _brushW, BrushHardness);
@@ -44,9 +45,9 @@ public sealed partial class UIScratchReveal : Element
 
     protected override void OnDestroy() => _runtimeTexture?.Destroy();
 
-    private void SwitchOff(string reason)
+    private void SwitchOff(string error)
     {
-        Log.Error($"[UIScratchReveal] {reason}", this);
+        Log.Error(error, this);
         Enabled = false;
     }
 

@@ -15,7 +15,7 @@ public class GrindingTests
         Assert.Equal(new(8, 8, 8, 8), Stamp(grid, new(12, 12), radius: 2));
         Assert.True(Stamp(grid, new(12, 12), radius: 2).IsEmpty);
         Assert.Equal([5], _opened);
-        Assert.Equal(64, _mask.OpenedCount);
+        Assert.Equal(64, _mask.OpenedPixelCount);
     }
 
     [Fact]
@@ -24,10 +24,10 @@ public class GrindingTests
         var grid = new BlockGrid(30, 30, 2);
         for (var i = 0; i < 2; i++) Stamp(grid, new(1, 1), radius: 1, strength: 0.5f);
         Assert.Equal([0, 0.5f, 1, 1], new[] { _mask.AlphaAt(0, 0), _mask.AlphaAt(1, 0), _mask.AlphaAt(0, 1), _mask.AlphaAt(1, 1) });
-        Assert.Equal((1, BlockState.Touched), (_mask.OpenedCount, grid.States[0]));
+        Assert.Equal((1, BlockState.Touched), (_mask.OpenedPixelCount, grid.States[0]));
 
         for (var i = 0; i < 3; i++) Stamp(grid, new(1, 1), radius: 1, strength: 0.5f);
-        Assert.Equal((4, BlockState.Open), (_mask.OpenedCount, grid.States[0]));
+        Assert.Equal((4, BlockState.Open), (_mask.OpenedPixelCount, grid.States[0]));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class GrindingTests
     public void Stamps_are_cut_at_the_edges_and_an_unreadable_brush_is_a_disc(float x, float y, bool readable, int opened)
     {
         Stamp(new(30, 30, 1), new(x, y), radius: 4, brush: Paint(2, 2, (_, _) => 1, readable));
-        Assert.Equal(opened, _mask.OpenedCount);
+        Assert.Equal(opened, _mask.OpenedPixelCount);
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public class GrindingTests
         var space = new ShellSpace(Slab(), Matrix3x2.CreateTranslation(3, 2));
         var grid = new BlockGrid(Side, Side, blockSize);
         grid.ConfineTo(collider, space);
-        Assert.Equal(Enumerable.Range(0, grid.Count).Select(i => collider.Contains(space.ToWorld(grid.CenterOf(i)))), grid.InShell);
+        Assert.Equal(Enumerable.Range(0, grid.Count).Select(i => collider.Contains(space.ToWorld(grid.CenterOf(i)))), grid.InShellBounds);
     }
 
     private PixelRect Stamp(BlockGrid grid, Vector2 center, float radius, float strength = 1, Texture2D? brush = null) =>

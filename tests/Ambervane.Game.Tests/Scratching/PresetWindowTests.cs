@@ -71,7 +71,7 @@ public sealed class PresetWindowTests : IDisposable
         var mask = new ShellMask(Slab(), 0.1f);
         var (carver, path) = (new CrackCarver(mask, Side, Side), new CrackPath { Start = new(startX, 32), Length = 20, Width = width });
         Assert.Equal((true, false), (carver.Carve(path), carver.Carve(path)));
-        Assert.Equal(opened, mask.OpenedCount);
+        Assert.Equal(opened, mask.OpenedPixelCount);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class PresetWindowTests : IDisposable
     {
         var mask = new ShellMask(Slab(), 0.1f);
         new CrackCarver(mask, Side, Side).Carve(new() { Start = new(4, 32), Length = 40, Width = 1, BranchChance = 1, BranchDepth = 1 });
-        var offTrunk = Enumerable.Range(0, Side * Side).Where(i => mask.Opened[i] && i / Side != 32);
+        var offTrunk = Enumerable.Range(0, Side * Side).Where(i => mask.OpenedMap[i] && i / Side != 32);
         Assert.InRange(offTrunk.Min(i => i % Side), 16, 18);
     }
 
