@@ -14,20 +14,6 @@ public static class Colliders
 
     public static Collider2D? FirstAt(Vector2 worldPoint) => AllAt(worldPoint).FirstOrDefault();
 
-    /// <summary>Fills the buffer with the colliders of one layer that overlap the given one, and says how many it wrote.</summary>
-    public static int Overlapping(Collider2D collider, int layer, Span<Collider2D> results)
-    {
-        var count = 0;
-        foreach (var other in Collider2D.Active)
-        {
-            if (count < results.Length && other != collider && other.SceneObject.Layer == layer && collider.Overlaps(other))
-            {
-                results[count++] = other;
-            }
-        }
-        return count;
-    }
-
     /// <summary>When the last picture of a branch is drawn; a branch without one counts as its parent.</summary>
     private static int Height(Transform? node, List<DrawList.Item> drawn)
     {

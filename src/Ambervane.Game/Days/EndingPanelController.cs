@@ -40,12 +40,12 @@ public sealed class EndingPanelController : Component
             GameplayProcedure.ForceReload = true;
         }
         SceneObject.Destroy();
-        GameEntry.Instance!.GoToGame();
+        GameEntry.Instance.GoToGame();
     }
 
     public void OnReturnMenuClicked()
     {
         SceneObject.Destroy();
-        GameEntry.Instance!.GoToMenu();
+        GameEntry.Instance.GoToMenu();
     }
 }

@@ -5,7 +5,7 @@ namespace Ambervane.Game.Jewelry;
 
 public sealed partial class JadeShape
 {
-    /// <summary>The collision layer reserved for big cracks: put no collider on it.</summary>
+    /// <summary>Reserved for big cracks. The fit test measures their discs directly, so nothing lies on it.</summary>
     public const int CrackOverlapLayer = 31;
 
     private const int RimTestPoints = 8;

@@ -1,6 +1,8 @@
+using System.ComponentModel;
 using System.ComponentModel.DataAnnotations;
 using System.Runtime.CompilerServices;
 using Ambervane.Game.Stones;
+using Component = Ambervane.Engine.Scenes.Component;
 
 namespace Ambervane.Game.Scratching;
 
@@ -27,7 +29,7 @@ public sealed class JadeWindowAnalyzer : Component
 
     public ValuePointIndex? GetIndex() => _index;
 
-    [System.ComponentModel.DisplayName("重建价值点索引")]
+    [DisplayName("重建价值点索引")]
     public void RebuildIndex() => TryBuildIndex();
 
     protected override void OnCreate()

@@ -13,13 +13,13 @@ public sealed partial class ShellScratchReveal
     public Texture2D? brushTexture;
 
     /// <summary>In the shell's local units. The brush size replaces it when the shell is made.</summary>
-    [Range(0.05, 2)] public float brushRadius = 0.3f;
+    [Range(0.05, 2.0)] public float brushRadius = 0.3f;
 
     /// <summary>The alpha that one stamp takes off.</summary>
-    [Range(0.01, 1)] public float brushStrength = 1;
+    [Range(0.01, 1.0)] public float brushStrength = 1;
 
     /// <summary>The least world distance between the stamps of a drag; 0 means one stamp a frame.</summary>
-    [Range(0, 0.5)] public float brushSpacing = 0.02f;
+    [Range(0.0, 0.5)] public float brushSpacing = 0.02f;
 
     [Range(1, 50)] public int maxStampsPerFrame = 8;
     public bool scratchingEnabled;

@@ -10,7 +10,7 @@ public sealed partial class ShellScratchReveal
     /// <summary>The ratio must move by more than this to be reported again.</summary>
     private const float ReportStep = 0.001f;
 
-    [Range(0.0, 1)] public float thresholdTarget = 0.3f;
+    [Range(0.0, 1.0)] public float thresholdTarget = 0.3f;
 
     /// <summary>Switches scratching off when the threshold is reached.</summary>
     public bool lockOnThreshold;

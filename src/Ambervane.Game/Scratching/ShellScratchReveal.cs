@@ -1,5 +1,7 @@
+using System.ComponentModel;
 using System.ComponentModel.DataAnnotations;
 using Ambervane.Game.Stones;
+using Component = Ambervane.Engine.Scenes.Component;
 
 namespace Ambervane.Game.Scratching;
 
@@ -45,7 +47,7 @@ public sealed partial class ShellScratchReveal : Component
         BuildBlockStats();
     }
 
-    [System.ComponentModel.DisplayName("重置石壳")]
+    [DisplayName("重置石壳")]
     public void ResetShell()
     {
         if (_shell != null) SceneObject.Get<SpriteRenderer>()?.Sprite = _shell.OriginalSprite;

@@ -49,6 +49,6 @@ public sealed class JadeLayout : Component
     {
         public Vector2 localPosition;
         public float value = 1;
-        [Range(0.01, 5)] public float radius = 0.022f;
+        [Range(0.01, 5.0)] public float radius = 0.022f;
     }
 }

@@ -1,5 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
+using static System.FormattableString;
 
 namespace Ambervane.Game.Stones;
 
@@ -9,20 +10,18 @@ public abstract class LayerGroupConfig
     public bool enabled = true;
 
     /// <summary>The chance that a stone gets this group at all.</summary>
-    [Range(0.0, 1)] public float groupProbability = 0.8f;
+    [Range(0.0, 1.0)] public float groupProbability = 0.8f;
 
     [Range(0, 10)] public int minCount = 1;
     [Range(0, 10)] public int maxCount = 3;
 
     /// <summary>The chance of each single layer.</summary>
-    [Range(0.0, 1)] public float spawnProbability = 1;
+    [Range(0.0, 1.0)] public float spawnProbability = 1;
 
     /// <summary>Must succeed before anything is picked from the group.</summary>
     public bool Validate([NotNullWhen(false)] out string? error, string groupName)
     {
-        error = minCount > maxCount
-            ? FormattableString.Invariant($"{groupName}: minCount ({minCount}) > maxCount ({maxCount})")
-            : FindPoolFault(groupName);
+        error = minCount > maxCount ? Invariant($"{groupName}: minCount ({minCount}) > maxCount ({maxCount})") : FindPoolFault(groupName);
         return error == null;
     }
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Ambervane.Game.Stones;
 
 /// <summary>The price label that a stone or a piece of jewelry carries.</summary>
@@ -8,6 +10,6 @@ public sealed class PriceTag : Component
     public void SetPrice(float price)
     {
         // The format alone would send halves to the even number.
-        if (priceText.Exists()) priceText.Text = FormattableString.Invariant($"￥{MathF.Round(price, MidpointRounding.AwayFromZero):F0}");
+        if (priceText.Exists()) priceText.Text = Invariant($"￥{MathF.Round(price, MidpointRounding.AwayFromZero):F0}");
     }
 }

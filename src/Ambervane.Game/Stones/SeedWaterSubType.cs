@@ -6,7 +6,7 @@ namespace Ambervane.Game.Stones;
 public sealed class SeedWaterSubType
 {
     public string typeName = "SubType";
-    [Range(0.0, 100)] public float weight = 1;
+    [Range(0.0, 100.0)] public float weight = 1;
     public WeightedSpriteEntry[] prefabs = [];
     public Material? material;
     public Color tint = Color.White;

@@ -7,7 +7,7 @@ public sealed class WeightedSpriteEntry
     /// <summary>A layer template; it should hold a sprite renderer.</summary>
     public ITemplate<SceneObject>? prefab;
 
-    [Range(0.0, 100)] public float weight = 1;
+    [Range(0.0, 100.0)] public float weight = 1;
 
     /// <summary>Why nothing can be drawn from a pool, or null when it is sound.</summary>
     internal static string? FindFault(WeightedSpriteEntry[]? pool, string poolName)

@@ -1,26 +1,22 @@
 using System.ComponentModel;
 using static Ambervane.Game.Textures.GradientTextureGenerator;
-using Component = Ambervane.Engine.Scenes.Component;
 
 namespace Ambervane.Game.Textures;
 
-/// <summary>Generates a colour ramp, owns it, and hands it to a renderer's shader.</summary>
-public sealed class JadeGradientApplier : Component
+/// <summary>Gives a renderer a random colour ramp.</summary>
+public sealed class JadeGradientApplier : TextureApplier
 {
-    /// <summary>When unset, the renderer on this object.</summary>
-    internal Renderer? targetRenderer;
     internal string gradientPropertyName = "_GradientMap";
     internal Config config = new();
-    internal bool generateOnStart = true;
 
     private Texture2D? currentTexture;
 
-    public Texture2D? CurrentTexture => currentTexture;
+    public override Texture2D? CurrentTexture => currentTexture;
 
     [DisplayName("生成新渐变")]
-    public void GenerateAndApply()
+    public override void GenerateAndApply()
     {
-        if ((targetRenderer.Exists() ? targetRenderer : SceneObject.Get<Renderer>()) is not { } renderer)
+        if (FindRenderer() is not { } renderer)
         {
             Log.Warning("[JadeGradientApplier] 没有找到目标渲染器！", this);
             return;
@@ -37,11 +33,4 @@ public sealed class JadeGradientApplier : Component
         config = customConfig;
         GenerateAndApply();
     }
-
-    protected override void OnStart()
-    {
-        if (generateOnStart) GenerateAndApply();
-    }
-
-    protected override void OnDestroy() => currentTexture?.Destroy();
 }

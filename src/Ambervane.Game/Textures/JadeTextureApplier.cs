@@ -1,26 +1,22 @@
 using System.ComponentModel;
 using static Ambervane.Game.Textures.JadeTextureGenerator;
-using Component = Ambervane.Engine.Scenes.Component;
 
 namespace Ambervane.Game.Textures;
 
-/// <summary>Generates a jade texture, owns it, and hands it to a renderer's shader.</summary>
-public sealed class JadeTextureApplier : Component
+/// <summary>Gives a renderer the texture of one grade of jade.</summary>
+public sealed class JadeTextureApplier : TextureApplier
 {
-    /// <summary>When unset, the renderer on this object.</summary>
-    internal Renderer? targetRenderer;
     internal string texturePropertyName = "_NoiseTex";
     internal Config config = new();
-    internal bool generateOnStart = true;
 
     private Texture2D? _currentTexture;
 
-    public Texture2D? CurrentTexture => _currentTexture;
+    public override Texture2D? CurrentTexture => _currentTexture;
 
     [DisplayName("生成种水纹理")]
-    public void GenerateAndApply()
+    public override void GenerateAndApply()
     {
-        if ((targetRenderer.Exists() ? targetRenderer : SceneObject.Get<Renderer>()) is not { } renderer)
+        if (FindRenderer() is not { } renderer)
         {
             Log.Warning("[JadeTextureApplier] 没有找到目标渲染器！", this);
             return;
@@ -49,11 +45,4 @@ public sealed class JadeTextureApplier : Component
 
     [DisplayName("切换到 - 豆种")]
     public void SetBean() => GenerateAndApply(JadeType.Bean);
-
-    protected override void OnStart()
-    {
-        if (generateOnStart) GenerateAndApply();
-    }
-
-    protected override void OnDestroy() => _currentTexture?.Destroy();
 }

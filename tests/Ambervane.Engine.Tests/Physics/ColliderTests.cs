@@ -54,19 +54,6 @@ public sealed class ColliderTests : IDisposable
         Assert.Equal([stones[1], stones[2], stones[0]], Colliders.AllAt(default));
     }
 
-    [Fact]
-    public void An_overlap_query_keeps_to_its_layer_and_its_buffer()
-    {
-        Collider2D[] circles = [Circle(1), Circle(1), Circle(1), Circle(1), Circle(1)];
-        foreach (var circle in circles) circle.SceneObject.Layer = 31;
-        circles[1].SceneObject.Layer = 0;
-        circles[2].Transform.Position = new(1.5f, 1.5f);
-        var found = new Collider2D[8];
-
-        Assert.Equal(circles[3..], found[..Colliders.Overlapping(circles[0], 31, found)]);
-        Assert.Equal(1, Colliders.Overlapping(circles[0], 31, found.AsSpan(0, 1)));
-    }
-
     private static CircleCollider2D Circle(float radius) => new SceneObject("Circle").Add(new CircleCollider2D { Radius = radius });
 
     private static PolygonCollider2D Box(float x, float y) => Polygon(new(-x, -y), new(x, -y), new(x, y), new(-x, y));
