@@ -40,7 +40,8 @@ internal sealed class TuningFile(string path, Func<string, object>? findAsset)
         {
             try
             {
-                var field = target.GetType().GetField(member.Name, AnyField) ?? throw new FormatException($"{target.GetType().Name} has no such field");
+                var field = target.GetType().GetField(member.Name, AnyField)
+                    ?? throw new FormatException($"{target.GetType().Name} has no such field");
                 var value = Read(member.Value, field.FieldType, field.GetValue(target));
                 if (field.GetCustomAttribute<RangeAttribute>() is { } range && !range.IsValid(value))
                 {
@@ -48,7 +49,8 @@ internal sealed class TuningFile(string path, Func<string, object>? findAsset)
                 }
                 field.SetValue(target, value);
             }
-            catch (Exception exception) when (exception is FormatException or InvalidOperationException or ArgumentException or KeyNotFoundException)
+            catch (Exception exception)
+                when (exception is FormatException or InvalidOperationException or ArgumentException or KeyNotFoundException)
             {
                 Log.Error($"{path}: {member.Name}: {exception.Message}");
             }
