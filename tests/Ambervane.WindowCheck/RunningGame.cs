@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Ambervane.Game.Saves;
+
+namespace Ambervane.WindowCheck;
+
+/// <summary>The real executable, known only by what it leaves outside itself: its log, its files and its sound.</summary>
+internal sealed class RunningGame(string executable, VirtualScreen screen, string folder) : IDisposable
+{
+    private Process? _process;
+    private int _starts;
+
+    public string[] Log => File.Exists(Output("log")) ? File.ReadAllLines(Output("log")) : [];
+    public Recording Sound => new(Output("sound"));
+    public SettingsData Settings => SettingsFile.Peek(DataFolder);
+
+    /// <summary>Null until the game has saved.</summary>
+    public GameData? Save => File.Exists(SaveFile) ? SaveManager.Instance.LoadGameData(SaveFile) : null;
+
+    private string DataFolder => Path.Combine(folder, "Quorvel", "Ambervane");
+    private string SaveFile => Path.Combine(DataFolder, SaveManager.SAVE_FOLDER, SaveManager.GAME_DATA_FILE);
+
+    public void Start()
+    {
+        _starts++;
+        _process?.Dispose();
+        _process = Process.Start(new ProcessStartInfo("sh", ["-c", """exec "$0" >"$1" 2>"$2" """, executable, Output("log"), Output("errors")])
+        {
+            WorkingDirectory = folder,
+            Environment =
+            {
+                ["DISPLAY"] = screen.Display,
+                ["XDG_DATA_HOME"] = folder,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "disk",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Output("sound"),
+            },
+        });
+    }
+
+    public void CheckAlive()
+    {
+        if (_process!.HasExited) throw new InvalidOperationException($"The game ended by itself with {_process.ExitCode}. {Errors()}");
+    }
+
+    /// <summary>As the window's close button does.</summary>
+    public void Close()
+    {
+        var window = screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Ambervane$");
+        screen.Run(Path.Combine(AppContext.BaseDirectory, "close-window"), window);
+        Check.Until("the game exits", () => _process!.HasExited);
+        Check.That(_process!.ExitCode == 0, $"The game exited with {_process.ExitCode}. {Errors()}");
+        Check.That(!Errors().Contains("Exception", StringComparison.Ordinal), $"The game logged an exception. {Errors()}");
+    }
+
+    public void Dispose()
+    {
+        _process?.Kill();
+        _process?.Dispose();
+    }
+
+    private string Errors() => File.ReadAllText(Output("errors"));
+
+    private string Output(string kind) => Path.Combine(folder, $"{kind}-{_starts}");
+}

@@ -1,0 +1,76 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using static System.FormattableString;
+
+namespace Ambervane.WindowCheck;
+
+/// <summary>An X server of our own and its mouse. Points are pixels from the bottom left, as in the game.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 1280, Height = 720;
+
+    private const int ColorCountAt = 76, BytesPerColor = 12;
+
+    private readonly Process _server;
+    private readonly string _frameBuffer;
+
+    public VirtualScreen(string folder)
+    {
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nocursor", "-noreset"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        _frameBuffer = Path.Combine(folder, "Xvfb_screen0");
+
+        // It picks a free display number and prints it when it is ready.
+        Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Display { get; }
+
+    /// <summary>The server keeps its screen in a file: a header, a table of colours, then rows of blue, green, red and a spare byte.</summary>
+    public Picture Look()
+    {
+        var file = File.ReadAllBytes(_frameBuffer);
+        var at = BinaryPrimitives.ReadInt32BigEndian(file) + BytesPerColor * BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColorCountAt));
+        var pixels = new Color32[Width * Height];
+        for (var y = Height - 1; y >= 0; y--)
+        {
+            for (var x = 0; x < Width; x++, at += 4) pixels[x + y * Width] = new(file[at + 2], file[at + 1], file[at], 255);
+        }
+        return new(pixels);
+    }
+
+    public void MoveTo(Vector2 point) => Mouse(To(point));
+
+    public void Click(Vector2 point) => Mouse($"{To(point)} click 1");
+
+    public void DoubleClick(Vector2 point) => Mouse($"{To(point)} click --repeat 2 --delay 40 1");
+
+    public void Press(Vector2 point) => Mouse($"{To(point)} mousedown 1");
+
+    public void Release() => Mouse("mouseup 1");
+
+    public void Drag(Vector2 from, Vector2 to) => Mouse($"{To(from)} mousedown 1 {To(to)} mouseup 1");
+
+    /// <summary>Runs a program on this screen to its end and gives what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Check.That(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}.");
+        return output.Trim();
+    }
+
+    /// <summary>Asked politely, so that it takes its socket away with it.</summary>
+    public void Dispose()
+    {
+        if (!_server.HasExited) Run("sh", "-c", $"kill {_server.Id}");
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    private static string To(Vector2 point) => Invariant($"mousemove {(int)point.X} {Height - 1 - (int)point.Y}");
+
+    private void Mouse(string commands) => Run("xdotool", commands.Split(' '));
+}
