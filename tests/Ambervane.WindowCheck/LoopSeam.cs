@@ -27,7 +27,7 @@ internal sealed class LoopSeam(string clip, float[] head, float[] tail)
         return new(clip, bends[..EndLength], bends[^EndLength..]);
     }
 
-    /// <summary>False until the recording reaches the seam; throws when the seam is faulty. Each call goes on where the last one stopped.</summary>
+    /// <summary>False until the recording reaches the seam; throws when it is faulty. Each call resumes the search.</summary>
     public bool IsCrossedIn(Recording recording)
     {
         var bends = Recording.Bends(recording.Left);
@@ -36,7 +36,8 @@ internal sealed class LoopSeam(string clip, float[] head, float[] tail)
             if (Likeness(bends, _searched, tail) < Recognised) continue;
             var seam = BestPlace(bends, _searched, tail) + EndLength;
             var gap = BestPlace(bends, seam - EndLength / 2, head) - seam;
-            Check.That(gap == 0 && Likeness(bends, seam, head) >= Recognised, $"The beginning of {clip} does not follow straight on its end.");
+            var meets = gap == 0 && Likeness(bends, seam, head) >= Recognised;
+            Check.That(meets, $"{clip} does not begin again straight after its end.");
             Check.That(!Recording.StandsOut(bends, seam, SharpestSeam), $"{clip} clicks where it begins again.");
             Console.WriteLine($"{clip} began again at {(float)seam / AudioOutput.SampleRate:F2} s, without a gap or a click.");
             return true;
@@ -44,7 +45,8 @@ internal sealed class LoopSeam(string clip, float[] head, float[] tail)
         return false;
     }
 
-    private static int BestPlace(float[] bends, int from, float[] part) => Enumerable.Range(from, EndLength).MaxBy(at => Likeness(bends, at, part));
+    private static int BestPlace(float[] bends, int from, float[] part) =>
+        Enumerable.Range(from, EndLength).MaxBy(at => Likeness(bends, at, part));
 
     private static float Likeness(float[] bends, int at, float[] part)
     {

@@ -19,7 +19,7 @@ internal sealed class Picture(Color32[] pixels)
 
     public bool IsSameAs(Picture other, Rect area) => Cells(area).All(cell => Difference(other, cell) < Faint);
 
-    /// <summary>The middles of the things in an area that are not in the empty room and are large enough to fill a square of this side.</summary>
+    /// <summary>The middles of the things that are not in the empty room and would fill a square of this side.</summary>
     public List<Vector2> ThingsOn(Picture emptyRoom, Rect area, float side)
     {
         var changed = Cells(area).Where(cell => Difference(emptyRoom, cell) > Faint).ToHashSet();
@@ -64,7 +64,8 @@ internal sealed class Picture(Color32[] pixels)
         var sum = Vector3.Zero;
         for (var row = 0; row < Cell; row++)
         {
-            foreach (var pixel in pixels.AsSpan((int)cell.X + ((int)cell.Y + row) * Width, Cell)) sum += new Vector3(pixel.R, pixel.G, pixel.B);
+            var first = (int)cell.X + ((int)cell.Y + row) * Width;
+            foreach (var pixel in pixels.AsSpan(first, Cell)) sum += new Vector3(pixel.R, pixel.G, pixel.B);
         }
         return sum / (Cell * Cell);
     }

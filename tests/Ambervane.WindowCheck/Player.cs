@@ -32,7 +32,7 @@ internal sealed class Player(VirtualScreen screen, RunningGame game, Rehearsal r
         }
     }
 
-    /// <summary>Returns when the screen shows the outcome of all that the hand has done: input is taken in order, so a button lighting up tells.</summary>
+    /// <summary>Input is taken in order, so once a button has lit up, the screen shows the outcome of all that came before.</summary>
     public void LetGameCatchUp()
     {
         var (plain, lit) = (rehearsal["Settings"], rehearsal["Settings, lit"]);

@@ -52,6 +52,7 @@ internal sealed class Recording
                 throw new InvalidOperationException($"The sound clicks at {(float)i / AudioOutput.SampleRate:F3} s.");
             }
         }
-        Console.WriteLine($"Heard {Left.Length / AudioOutput.SampleRate} s without a click, peaking at {Left.Concat(Right).Max(MathF.Abs):F2}.");
+        var loudest = Left.Concat(Right).Max(MathF.Abs);
+        Console.WriteLine($"Heard {Left.Length / AudioOutput.SampleRate} s without a click, peaking at {loudest:F2}.");
     }
 }

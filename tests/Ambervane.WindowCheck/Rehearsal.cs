@@ -45,7 +45,8 @@ internal sealed class Rehearsal
     }
 
     /// <summary>Clear of the corners, where the room shows through.</summary>
-    private static Rect Inside(Element element) => Rect.Around(element.RectTransform.WorldRect.Center, element.RectTransform.WorldRect.Size - new Vector2(14));
+    private static Rect Inside(Element element) =>
+        Rect.Around(element.RectTransform.WorldRect.Center, element.RectTransform.WorldRect.Size - new Vector2(14));
 
     private static Rect OnScreen(Rect box, float margin = 0) =>
         Rect.Between((box.Min - new Vector2(margin)).OnScreen(), (box.Max + new Vector2(margin)).OnScreen());
@@ -71,7 +72,8 @@ internal sealed class Rehearsal
         _driver.Market.ForEach(stone => stone.SceneObject.Destroy());
         var cloth = ConfigManager.Instance!.ShopDragArea!;
         _landmarks["the market"] = new(Look(), OnScreen(cloth.GetWorldRect(), margin: 1));
-        _landmarks["the tray"] = new(Look(), OnScreen(Scene.Find<JewelryDisplayGenerator>()!.SceneObject.Get<DragArea>()!.GetWorldRect(), margin: 0.5f));
+        var tray = Scene.Find<JewelryDisplayGenerator>()!.SceneObject.Get<DragArea>()!;
+        _landmarks["the tray"] = new(Look(), OnScreen(tray.GetWorldRect(), margin: 0.5f));
         Click("StartWork");
     }
 

@@ -23,7 +23,7 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
     {
         _starts++;
         _process?.Dispose();
-        _process = Process.Start(new ProcessStartInfo("sh", ["-c", """exec "$0" >"$1" 2>"$2" """, executable, Output("log"), Output("errors")])
+        _process = Process.Start(new ProcessStartInfo("sh", ["-c", """exec "$0" >"$1" 2>&1""", executable, Output("log")])
         {
             WorkingDirectory = folder,
             Environment =
@@ -39,7 +39,7 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
 
     public void CheckAlive()
     {
-        if (_process!.HasExited) throw new InvalidOperationException($"The game ended by itself with {_process.ExitCode}. {Errors()}");
+        if (_process!.HasExited) throw new InvalidOperationException($"The game ended by itself with {_process.ExitCode}.");
     }
 
     /// <summary>As the window's close button does.</summary>
@@ -48,8 +48,8 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
         var window = screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Ambervane$");
         screen.Run(Path.Combine(AppContext.BaseDirectory, "close-window"), window);
         Check.Until("the game exits", () => _process!.HasExited);
-        Check.That(_process!.ExitCode == 0, $"The game exited with {_process.ExitCode}. {Errors()}");
-        Check.That(!Errors().Contains("Exception", StringComparison.Ordinal), $"The game logged an exception. {Errors()}");
+        Check.That(_process!.ExitCode == 0, $"The game exited with {_process.ExitCode}.");
+        Check.That(!Log.Any(line => line.Contains("Exception", StringComparison.Ordinal)), "The game logged an exception.");
     }
 
     public void Dispose()
@@ -57,8 +57,6 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
         _process?.Kill();
         _process?.Dispose();
     }
-
-    private string Errors() => File.ReadAllText(Output("errors"));
 
     private string Output(string kind) => Path.Combine(folder, $"{kind}-{_starts}");
 }

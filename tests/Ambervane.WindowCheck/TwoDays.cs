@@ -44,7 +44,7 @@ internal sealed class TwoDays(RunningGame game, Player player, Rehearsal rehears
         Check.That(save.coins < ConfigManager.Instance.InitialCoins, "The stone cost nothing.");
         Check.That(save.tutorialShown, "The save forgot that the tutorial was read.");
         Close();
-        Console.WriteLine($"Day 1: declined {bench.BidsDeclined} bids, tried {bench.PlacesTried} places for the bead, {save.coins} coins left.");
+        Console.WriteLine($"Day 1: declined {bench.BidsDeclined} bids, tried {bench.PlacesTried} places, kept {save.coins} coins.");
         return save;
     }
 

@@ -26,7 +26,7 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    /// <summary>The server keeps its screen in a file: a header, a table of colours, then rows of blue, green, red and a spare byte.</summary>
+    /// <summary>The server's file holds a header, a table of colours, then rows of blue, green, red and a spare byte.</summary>
     public Picture Look()
     {
         var file = File.ReadAllBytes(_frameBuffer);
