@@ -66,6 +66,15 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_finishes_the_shell_never_starts_the_grinder()
+    {
+        var shell = _bench.Shell();
+        shell.brushRadius = 2;
+        Stage.Press(Vector2.Zero.OnScreen());
+        Assert.Equal((1, false), (shell.OpenedRatio, Grinding));
+    }
+
+    [Fact]
     public void A_frame_uploads_its_own_rectangle_once_and_leaves_the_source_alone()
     {
         var source = new Sprite(Paint(80, 80, (x, _) => x < 16 ? 0 : 1), new(16, 8, Side, Side), new(0.25f, 0.5f), 32) { Name = "crust" };
