@@ -91,8 +91,24 @@ public sealed partial class GameDriver(Stage stage)
     public void EndDay()
     {
         Click("EndDay");
+        WaitForMarket();
+    }
+
+    /// <summary>Lets the morning's jewelry be laid out. An ending cuts the wait short.</summary>
+    public void WaitForMarket()
+    {
         stage.WaitUntil(() => Ending != null || Game.CurrentRoundType == RoundType.BuyStones, 120);
         stage.Step();
+    }
+
+    /// <summary>Lets days go by with nothing bought or sold.</summary>
+    public void IdleToAnEnding()
+    {
+        while (Ending == null)
+        {
+            if (Game.CurrentRoundType == RoundType.BuyStones) Click("StartWork");
+            EndDay();
+        }
     }
 
     /// <summary>In the shop during the workshop round: waits for the next offer and answers it.</summary>

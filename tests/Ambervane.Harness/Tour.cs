@@ -118,19 +118,13 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
     private void Endings()
     {
         DataManager.Instance!.SetCoins(288_888);
-        IdleToAnEnding();
+        _player.IdleToAnEnding();
         Stop("ending-good");
         _player.Click("Primary");
         DataManager.Instance.SetCoins(1234);
-        _player.Click("StartWork");
-        IdleToAnEnding();
+        _player.IdleToAnEnding();
         Stop("ending-bad");
         _player.Click("ToMenu");
         Stop("start-again");
-    }
-
-    private void IdleToAnEnding()
-    {
-        for (_player.EndDay(); _player.Ending == null; _player.EndDay()) _player.Click("StartWork");
     }
 }

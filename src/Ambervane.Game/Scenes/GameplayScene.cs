@@ -44,7 +44,7 @@ internal static class GameplayScene
             _dialogPrefabs = [DialogTemplates.Confirmation(), DialogTemplates.Popup(), TutorialTemplate.Create()],
         });
         StatusBars.Top(canvas.Transform, topBar);
-        SettingsScreen.Add(canvas.Transform);
+        SettingsScreen.Add(canvas.Transform).Add(new GrinderPause(focus));
 
         World.Manager(new GameManager
         {

@@ -43,7 +43,9 @@ internal sealed class TuningFile(string path, Func<string, object>? findAsset)
                 var field = target.GetType().GetField(member.Name, AnyField)
                     ?? throw new FormatException($"{target.GetType().Name} has no such field");
                 var value = Read(member.Value, field.FieldType, field.GetValue(target));
-                if (field.GetCustomAttribute<RangeAttribute>() is { } range && !range.IsValid(value))
+
+                // The number as it was written: rounded to a float, one that is exactly on a limit may fall outside it.
+                if (field.GetCustomAttribute<RangeAttribute>() is { } range && !range.IsValid(member.Value.GetDouble()))
                 {
                     throw new FormatException($"{member.Value} is not between {range.Minimum} and {range.Maximum}");
                 }
@@ -68,6 +70,7 @@ internal sealed class TuningFile(string path, Func<string, object>? findAsset)
         if (type == typeof(Vector2)) return new Vector2((float[])ReadArray(json, typeof(float)));
         if (type.IsArray) return ReadArray(json, type.GetElementType()!);
         if (json.ValueKind == JsonValueKind.String && findAsset != null) return findAsset(json.GetString()!);
+        if (type.IsInterface) throw new FormatException($"{json} is not the name of an asset");
         return Fill(current ?? Activator.CreateInstance(type)!, json);
     }
 

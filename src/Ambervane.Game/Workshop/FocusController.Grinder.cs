@@ -59,11 +59,7 @@ public sealed partial class FocusController
         _isScratchDone = ratio >= 1;
         ShowCuttingButtons(_isScratchDone);
         ShowGrinder(!_isScratchDone);
-        if (!_isScratchDone) return;
-        AllowScratching(false);
-
-        // The shell no longer hears the release that would have stopped the motor.
-        AudioManager.Instance?.StopLoopingSfx();
+        if (_isScratchDone) AllowScratching(false);
     }
 
     private void ShowGrinder(bool shown)

@@ -99,6 +99,9 @@ public sealed partial class FocusController : Component
     {
         if (_isFocused || EventSystem.IsPointerOverUI) return;
 
+        // The second half of a double click on a button that leaves the workshop lands on the bench as it glides away.
+        if (_cameraSwitcher is { IsShopScene: true }) return;
+
         // A stone that is not on the bench has not been paid for.
         if (GetJadeUnderMouse() is { IsProcessed: false, Transform.Parent: { } parent } stone && parent == SceneGroupWork.SpawnRoot) EnterFocus(stone);
     }

@@ -7,7 +7,7 @@ internal static class SettingsScreen
 {
     private const float RowPitch = 92;
 
-    public static void Add(Transform canvas)
+    public static SceneObject Add(Transform canvas)
     {
         var gear = canvas.Child("Settings", Anchor.TopRight, new(-StatusBars.Margin), new(260, StatusBars.Height));
         var screen = canvas.Layer("SettingsPanel");
@@ -32,6 +32,7 @@ internal static class SettingsScreen
         panel.Line("Note", 636, 25, Palette.Brass, margin: 70).Localized("UI_SAVE_NOTE");
         settings._exitButton = panel.Child("QuitGame", Anchor.Bottom, new(-180, 56), new(320, 76)).Button(Tone.Red, "quit", "UI_QUIT", settings.OnExitGameClicked);
         panel.Child("CloseSettings", Anchor.Bottom, new(180, 56), new(320, 76)).Button(Tone.Jade, "check", "UI_DONE", settings.Close);
+        return screen.SceneObject;
     }
 
     /// <summary>An icon and a caption; returns the place for the control beside them.</summary>

@@ -1,0 +1,69 @@
+using System.Text.RegularExpressions;
+using Ambervane.Game.Jewelry;
+using Ambervane.Game.Localization;
+using Ambervane.Game.Tuning;
+
+namespace Ambervane.Game.Tests.Content;
+
+public sealed class TextContentTests
+{
+    private const float SmallestShrink = 0.79f;
+
+    /// <summary>Pieces have only Chinese names, so the English customer does not name the one he wants.</summary>
+    private const string NamesThePiece = "DIALOG_CUSTOMER_OFFER";
+
+    [Fact]
+    public void Every_text_is_in_three_languages_with_the_same_placeholders_and_a_glyph_for_each_character()
+    {
+        using var stage = new Stage();
+        var problems = new Problems();
+        foreach (var row in new cfg.Tables(ConfigManager.LoadJson).TbLocalization.DataList)
+        {
+            foreach (var (language, text) in new[] { ("zh", row.Zh), ("zh_TW", row.ZhTW), ("en", row.En) })
+            {
+                // English has no word after a number of days.
+                var mayBeEmpty = (row.Key, language) is ("UI_DAY_AFTER" or "UI_PAYMENTDAY", "en");
+                problems.Unless(text.Length > 0 || mayBeEmpty, $"{row.Key} has no {language} text");
+                var expected = Placeholders(row.Zh).Where(name => (row.Key, language, name) is not (NamesThePiece, "en", "{0}"));
+                problems.Unless(expected.SequenceEqual(Placeholders(text)), $"{row.Key} has other placeholders in {language}");
+                CheckGlyphs(text, row.Key, problems);
+            }
+        }
+        CheckGlyphs(string.Concat(Enum.GetNames<JadeJewelry.JewelryType>()) + "0123456789+-", "A name or figure", problems);
+        problems.AssertNone();
+
+        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order();
+    }
+
+    [Theory]
+    [InlineData(Language.SimplifiedChinese)]
+    [InlineData(Language.TraditionalChinese)]
+    [InlineData(Language.English)]
+    public void Every_screen_reads_in_full(Language language)
+    {
+        using var stage = new Stage();
+        var problems = new Problems();
+        new Tour(stage, language, screen =>
+        {
+            problems.Unless(Scene.Find<Label>() != null, $"{screen} shows no text");
+            foreach (var label in Scene.FindAll<Label>())
+            {
+                problems.Unless(label.Shrink >= SmallestShrink, $"'{label.Text}' shrinks to {label.Shrink:F2}");
+                CheckGlyphs(label.Text, $"'{label.Text}'", problems);
+            }
+            foreach (var text in Scene.FindAll<WorldText>()) CheckGlyphs(text.Text, $"'{text.Text}'", problems);
+        }).Run();
+
+        // Whenever a key is shown in brackets this is logged, however briefly it shows.
+        foreach (var line in stage.Lines) problems.Unless(!Regex.IsMatch(line.Text, "本地化键不存在|配置表尚未加载"), line.Text);
+        problems.AssertNone();
+    }
+
+    private static void CheckGlyphs(string text, string owner, Problems problems)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            problems.Unless(rune.Value == '\n' || Font.Default.HasGlyph(rune.Value), $"{owner} needs a glyph for '{rune}'");
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using Ambervane.Game.Audio;
+using Ambervane.Game.Jewelry;
+using Ambervane.Game.Messages;
+using Ambervane.Game.Saves;
+using Ambervane.Game.Shop;
+using Ambervane.Game.Tests.Scenes;
+using Ambervane.Game.UI;
+
+namespace Ambervane.Game.Tests.Shop;
+
+public sealed class CustomerTests : PlayFixture
+{
+    private static CustomerVisitManager Visits => CustomerVisitManager.Instance;
+    private static JadeJewelry Piece => Scene.Find<JadeJewelry>()!;
+    private static bool IsHighlighted => Piece._outlineRenderer!.SharedMaterial == Piece._highlightMaterial;
+    private static string Counter => Scene.Find<ShopSceneUI>()!._customerVisitText!.Text;
+
+    [Theory]
+    [InlineData(12.5f, 12)]
+    [InlineData(13.5f, 14)]
+    public void An_accepted_offer_sells_the_piece_and_the_other_offers_for_it_drop_out(float worth, int price)
+    {
+        PutOnDisplay(worth);
+        Stage.Wait(7);
+        Assert.True(Visits.HasWaitingCustomers);
+        Assert.Null(Player.Popup);
+        Assert.False(Showing("Customers"));
+
+        OpenShop();
+        Assert.Equal("顾客:0/1", Counter);
+        Stage.WaitUntil(() => Player.Popup != null);
+        Assert.Equal(Words("DIALOG_CUSTOMER_OFFER", Piece.JewelryName, price), Player.Popup!._descriptionText!.Text);
+        Assert.Equal(Piece.Transform.Position.OnScreen().X, Player.Popup._handsImage!.RectTransform.WorldRect.Center.X, tolerance: 1);
+        Assert.True(IsHighlighted);
+
+        var coins = Player.Coins;
+        Player.Click("Agree");
+        Stage.Wait(4);
+        Assert.Equal(coins + price, Player.Coins);
+        Assert.Null(Piece);
+        Assert.Null(Player.Popup);
+        Assert.Equal((0, "顾客:1/1"), (Visits.RemainingVisitsToday, Counter));
+    }
+
+    [Fact]
+    public void Declined_customers_leave_and_no_more_come_until_tomorrow()
+    {
+        PutOnDisplay(100, 200);
+        OpenShop();
+        var coins = Player.Coins;
+        for (var i = 0; i < 3; i++) Player.ServeCustomer(accept: false);
+        Stage.Wait(5);
+        Assert.Equal((coins, 2, "顾客:2/2"), (Player.Coins, Player.Game.CollectedJewelry.Count, Counter));
+        Assert.False(Visits.HasWaitingCustomers || IsHighlighted);
+
+        Player.Click("ToWorkshop");
+        Player.EndDay();
+        Assert.False(Showing("Customers"));
+        OpenShop();
+        Assert.Equal("顾客:0/2", Counter);
+        Player.ServeCustomer();
+        Assert.Single(Player.Game.CollectedJewelry);
+    }
+
+    [Fact]
+    public void An_offer_that_is_walked_away_from_is_put_again_a_second_after_coming_back()
+    {
+        PutOnDisplay(100);
+        OpenShop();
+        Stage.WaitUntil(() => Player.Popup != null);
+        Player.Click("ToWorkshop");
+        Stage.Wait(3);
+        Assert.Null(Player.Popup);
+        Assert.False(IsHighlighted);
+
+        Stage.Click(Player.Find<Button>("ToShop")!);
+        Stage.Wait(0.9f);
+        Assert.Null(Player.Popup);
+        Stage.Wait(0.2f);
+        Assert.NotNull(Player.Popup);
+        Assert.Equal(3, Visits.RemainingVisitsToday);
+    }
+
+    [Fact]
+    public void Only_the_first_customer_in_the_queue_calls_out_to_the_workshop()
+    {
+        Config._visitIntervalMin = Config._visitIntervalMax = 3;
+        PutOnDisplay(100);
+        Player.Click("StartWork");
+        List<SfxType> heard = [];
+        Listen<PlaySfxMessage>(message => heard.Add(message.Type));
+        Assert.False(Showing("badge"));
+
+        Stage.Wait(10);
+        Assert.Equal([SfxType.Talk], heard);
+        Assert.True(Showing("badge"));
+
+        Player.EndDay();
+        Player.Click("StartWork");
+        Assert.False(Showing("badge"));
+    }
+
+    [Fact]
+    public void A_saved_queue_comes_back_without_the_offers_whose_pieces_are_gone()
+    {
+        PutOnDisplay(100);
+        Stage.Wait(5);
+        GameData saved = new(), again = new();
+        Visits.CollectSaveData(saved);
+        saved.customerVisit!.queue.AddRange([new() { jewelryId = "sold", price = 1 }, new() { price = 2 }]);
+        saved.customerVisit.queue[1].price = 77;
+
+        Visits.RestoreFromSaveData(saved);
+        Visits.CollectSaveData(again);
+        Assert.Equal([100, 77], again.customerVisit!.queue.Select(entry => entry.price));
+        Assert.Equal(2, again.customerVisit.generatedToday);
+    }
+
+    private void OpenShop()
+    {
+        Player.Click("StartWork");
+        Player.Click("ToShop");
+    }
+}

@@ -1,0 +1,122 @@
+using Ambervane.Game.Audio;
+using Ambervane.Game.Saves;
+using Ambervane.Game.Stones;
+using Ambervane.Game.Tests.Scenes;
+using Ambervane.Game.UI;
+
+namespace Ambervane.Game.Tests.Shop;
+
+public sealed class MarketTests : PlayFixture
+{
+    private static int Cost(JadeiteRough stone) => Scalar.RoundToInt(stone.PurchasePrice);
+
+    [Fact]
+    public void A_bought_stone_is_paid_for_and_stays_on_the_bench_when_the_others_are_replaced()
+    {
+        var yesterday = Player.Market;
+        var stone = yesterday[1];
+        Tap(stone);
+        Assert.Equal(Words("DIALOG_PURCHASE_STONE", Cost(stone)), Player.Text("Message"));
+        Sounds.Clear();
+        Player.Click("Agree");
+
+        Assert.Equal([SfxType.UIclick, SfxType.Pay, SfxType.GetStone], Sounds);
+        Assert.Equal(Purse - Cost(stone), Player.Coins);
+        Assert.InRange(stone.Transform.LocalPosition.Length(), 0, Config.WorkshopSpawnRadius);
+        Assert.False(stone._priceTag!.IsActive);
+
+        Player.Click("StartWork");
+        Assert.Empty(Player.Market);
+        Player.EndDay();
+        Assert.Equal([stone], Player.Bench);
+        Assert.Equal([true, false, true], yesterday.Select(old => old.IsDestroyed));
+        Assert.Equal(3, Player.Market.Count);
+    }
+
+    [Fact]
+    public void A_tap_on_another_stone_takes_over_the_question()
+    {
+        var stones = Player.Market;
+        Tap(stones[0]);
+        Tap(stones[2]);
+        Assert.Equal(1, DialogManager.Instance.ActiveCount);
+        Player.Click("Agree");
+        Assert.Equal([stones[2]], Player.Bench);
+        Assert.Equal(Purse - Cost(stones[2]), Player.Coins);
+    }
+
+    [Fact]
+    public void A_stone_that_is_declined_or_too_dear_stays_in_the_market()
+    {
+        var stone = Player.Market[0];
+        Tap(stone);
+        Player.Click("Decline");
+        DataManager.Instance.SetCoins(Cost(stone) - 1);
+        Player.Buy(stone);
+
+        Assert.Equal(Words("DIALOG_INSUFFICIENT_COINS"), Player.Popup!._descriptionText!.Text);
+        Assert.Equal(Cost(stone) - 1, Player.Coins);
+        Assert.Empty(Player.Bench);
+    }
+
+    [Fact]
+    public void A_worthless_stone_still_costs_a_coin()
+    {
+        Config._baseAreaPrice = 0.001f;
+        Player.Click("StartWork");
+        Player.EndDay();
+        Player.Buy(Player.Market[0]);
+        Assert.Equal(Purse - 1, Player.Coins);
+    }
+
+    [Fact]
+    public void A_double_click_does_not_focus_a_stone_that_was_not_paid_for()
+    {
+        Stage.Wait(0.5f);
+        Stage.DoubleClick(Player.Market[0].Transform.Position.OnScreen());
+        Stage.Wait(0.5f);
+        Assert.Null(Player.Focused);
+        Assert.Empty(Player.Bench);
+    }
+
+    [Fact]
+    public void The_count_reaches_both_of_its_limits_and_stones_keep_their_distance()
+    {
+        (Generator._minStonesPerDay, Generator._maxStonesPerDay, Generator._minSpacing) = (2, 4, 1);
+        SortedSet<int> counts = [];
+        for (var day = 0; day < 25; day++)
+        {
+            var places = Restock();
+            counts.Add(places.Count);
+            Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 1));
+            Assert.All(places, place => Assert.True(Rect.Around(Generator.Transform.Position, Generator._spawnAreaSize).Contains(place)));
+        }
+        Assert.Equal([2, 3, 4], counts);
+    }
+
+    [Fact]
+    public void A_market_without_room_or_templates_is_smaller_and_says_why()
+    {
+        Generator._minSpacing = 100;
+        Assert.Single(Restock());
+        Assert.True(Stage.Logged("无法找到可用生成位置"));
+
+        Config._jadePrefabs = [];
+        Assert.Empty(Restock());
+        Assert.True(Stage.Logged("未配置原石预制体"));
+    }
+
+    private List<Vector2> Restock()
+    {
+        Generator.ClearStones();
+        Generator.GenerateStones();
+        Stage.Step();
+        return Player.Market.ConvertAll(stone => stone.Transform.Position);
+    }
+
+    private void Tap(JadeiteRough stone)
+    {
+        Stage.Click(stone.Transform.Position.OnScreen());
+        Stage.Step();
+    }
+}

@@ -1,0 +1,77 @@
+using Ambervane.Game.Localization;
+using Ambervane.Game.Tests.Scenes;
+using Ambervane.Game.UI;
+
+namespace Ambervane.Game.Tests.UI;
+
+public sealed class StatusBarTests : PlayFixture
+{
+    private static SharedUI Top => Scene.Find<SharedUI>()!;
+    private static (string Day, string Rent, string Due) Calendar => (Top._dateText!.Text, Top._goalText!.Text, Top._dueDateText!.Text);
+    private (string Caption, string Worth, string Profit) Figures => (Player.Text("WorthCaption"), Player.Text("Worth"), Player.Text("Profit"));
+
+    [Fact]
+    public void The_top_bar_counts_down_to_the_rent_and_on_into_endless_play()
+    {
+        Assert.Equal(Expected(1, 100, daysLeft: 2), Calendar);
+        NextDay();
+        ChooseLanguage(LocalizationManager.Instance.CurrentLanguage == Language.English ? Language.SimplifiedChinese : Language.English);
+        Assert.Equal(Expected(2, 100, daysLeft: 1), Calendar);
+        NextDay();
+        Assert.Equal(Expected(3, 100, daysLeft: 0), Calendar);
+        NextDay();
+        Assert.Equal(Expected(4, 130, daysLeft: 2), Calendar);
+
+        static (string, string, string) Expected(int day, int rent, int daysLeft) => (
+            $"{day}", $"{Words("UI_RENT")}:{rent}", Words("UI_PAYMENT") + (daysLeft > 0 ? daysLeft + Words("UI_PAYMENTDAY") : Words("UI_TODAY")));
+    }
+
+    [Fact]
+    public void With_no_rent_to_come_the_top_bar_names_none()
+    {
+        Player.Game._currentDay = 5;
+        NextDay();
+        Assert.Equal(("7", "", ""), Calendar);
+    }
+
+    [Fact]
+    public void Both_rooms_show_the_purse_and_the_shop_offers_the_button_for_the_round()
+    {
+        Assert.Equal($"{Purse}", Top._valuesText!.Text);
+        Assert.True(Showing("StartWork") && !Showing("ToWorkshop"));
+        StoneOnBench();
+        Assert.Equal($"{Player.Coins}", Scene.Find<WorkSceneUI>()!._coinText!.Text);
+        Player.Click("ToShop");
+        Assert.Equal($"{Player.Coins}", Top._valuesText.Text);
+        Assert.True(Showing("ToWorkshop") && !Showing("StartWork"));
+    }
+
+    [Fact]
+    public void The_value_panel_goes_from_the_price_paid_by_way_of_the_estimate_to_the_outlines()
+    {
+        var paid = StoneInFocus().PurchasePrice;
+        Assert.Equal(Whole(paid), Player.Text("Paid"));
+        Assert.Equal((Words("UI_CURRENTPRICE"), Whole(paid), "+0"), Figures);
+        Assert.Equal(Color.Green, Player.Find<Label>("Profit")!.Color);
+
+        Player.Grind(until: 0.5f);
+        Assert.Equal((Words("UI_CURRENTPRICE"), Whole(Player.Shell.StoneValue), Signed(Player.Shell.StoneValue - paid)), Figures);
+
+        Player.GrindOpen();
+        Assert.Equal((Words("UI_SETPRICE"), "0", Signed(-paid)), Figures);
+        Assert.Equal(Color.Red, Player.Find<Label>("Profit")!.Color);
+
+        var worth = Player.FitOutline("bead")!.GetCurrentValue() + Player.FitOutline("bead")!.GetCurrentValue();
+        ChooseLanguage(Language.TraditionalChinese);
+        Assert.Equal((Words("UI_SETPRICE"), Whole(worth), Signed(worth - paid)), Figures);
+
+        static string Whole(float value) => $"{Scalar.RoundToInt(MathF.Abs(value))}";
+        static string Signed(float value) => (value < 0 ? "-" : "+") + Whole(value);
+    }
+
+    private void NextDay()
+    {
+        Player.Click("StartWork");
+        Player.EndDay();
+    }
+}

@@ -1,0 +1,127 @@
+using Ambervane.Game.Messages;
+using Ambervane.Game.Tests.Scenes;
+using Ambervane.Game.UI;
+
+namespace Ambervane.Game.Tests.Workshop;
+
+public sealed class BidTests : PlayFixture
+{
+    private readonly List<(int Price, float Value, float Opened)> _bids = [];
+
+    public BidTests()
+    {
+        Config._bidChancePerCheckpoint = 1;
+        Listen<BidOfferedMessage>(bid => _bids.Add((bid.BidPrice, Player.Shell.StoneValue, Player.Shell.OpenedRatio)));
+    }
+
+    [Fact]
+    public void A_bid_stops_the_grinder_until_it_is_declined()
+    {
+        Config._bidPriceMinMultiplier = Config._bidPriceMaxMultiplier = 2;
+        StoneInFocus();
+        Assert.True(Player.Grind(keepPressed: true));
+        var (price, value, _) = Assert.Single(_bids);
+        Assert.Equal(Scalar.RoundToInt(2 * value), price);
+        Assert.Equal(Words("DIALOG_BID_OFFER", price), Player.Popup!._descriptionText!.Text);
+        Assert.False(GrinderIsHeard);
+
+        Stage.Release();
+        Assert.False(TouchGrinds());
+        Assert.False(Player.Find<Button>("PutDown")!.Interactable);
+        Player.Click("Settings");
+        Player.Click("CloseSettings");
+        Assert.False(TouchGrinds());
+
+        Player.Click("Decline");
+        Assert.True(Player.Find<Button>("PutDown")!.Interactable);
+        Assert.True(TouchGrinds());
+    }
+
+    [Fact]
+    public void An_accepted_bid_sells_the_stone_and_leaves_the_pointer_free()
+    {
+        var other = Player.Market[1];
+        Player.Buy(other);
+        var stone = StoneInFocus();
+        var (coins, place) = (Player.Coins, other.Transform.Position);
+        Player.Grind();
+        Player.Click("Agree");
+
+        Assert.Equal(coins + _bids[0].Price, Player.Coins);
+        Assert.True(stone.IsDestroyed);
+        Assert.Null(Player.Focused);
+        Player.Swipe(left: false);
+        Assert.True(InShop);
+        Assert.Equal(place, other.Transform.Position);
+
+        Player.Swipe(left: true);
+        Player.Focus(other);
+        Player.Click("PutDown");
+        Assert.Null(Player.Focused);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 2)]
+    public void Each_checkpoint_brings_one_bid_up_to_the_limit(int limit, int expected)
+    {
+        Config._bidMaxOffersPerStone = limit;
+        OpenedStone();
+        Assert.Equal(expected, _bids.Count);
+        Assert.All(_bids, (bid, i) => Assert.InRange(bid.Opened - Config.BidRatioCheckpoints[i], 0, 0.05f));
+    }
+
+    [Fact]
+    public void A_lost_roll_is_spent_until_the_stone_is_picked_up_again()
+    {
+        Config._bidChancePerCheckpoint = 0;
+        var stone = StoneInFocus();
+        Player.Grind(until: 0.45f);
+        Config._bidChancePerCheckpoint = 1;
+        Assert.False(Player.Grind(until: 0.5f));
+
+        Player.Click("PutDown");
+        Player.Focus(stone);
+        while (Player.Grind(until: 0.58f)) Player.Click("Decline");
+        Assert.Equal(2, _bids.Count);
+    }
+
+    [Fact]
+    public void Declining_a_bid_for_an_open_stone_leaves_the_grinder_off()
+    {
+        Config._bidRatioCheckpoints = [1];
+        Config._bidPriceMinMultiplier = Config._bidPriceMaxMultiplier = 0;
+        OpenedStone();
+        Assert.Equal(1, Assert.Single(_bids).Price);
+        Assert.False(Player.Shell.scratchingEnabled);
+    }
+
+    [Fact]
+    public void A_checkpoint_passed_behind_another_dialog_is_kept_for_later()
+    {
+        StoneInFocus();
+        DialogManager.Instance.Show<ConfirmationDialog>();
+        Assert.False(Player.Grind(until: 0.3f));
+        Player.Click("Decline");
+        Assert.True(Player.Grind(until: 0.35f));
+    }
+
+    [Fact]
+    public void A_bid_with_no_popup_to_show_lets_the_grinding_go_on()
+    {
+        StoneInFocus();
+        DialogManager.Instance.SceneObject.DestroyNow();
+        Stage.AllowErrors("PopupDialog not registered");
+        Player.Grind(until: 0.3f);
+        Assert.Single(_bids);
+        Assert.True(TouchGrinds());
+    }
+
+    /// <summary>Low on the stone, where the rows have not come yet.</summary>
+    private bool TouchGrinds()
+    {
+        var before = Player.Shell.OpenedRatio;
+        Stage.Click((Player.Focused!.Transform.Position + new Vector2(0, -0.6f)).OnScreen());
+        return Player.Shell.OpenedRatio > before;
+    }
+}
