@@ -52,7 +52,10 @@ public sealed partial class GameDriver
         var (box, pitch) = (Focused!.ShellCollider!.Bounds, Shell.brushRadius * 1.5f);
         for (var row = 0; row * pitch < box.Height; row++)
         {
-            for (var along = 0f; along < box.Width; along += GrindingSpeed) yield return new(row % 2 == 0 ? box.XMin + along : box.XMax - along, box.YMax - (row + 0.5f) * pitch);
+            for (var along = 0f; along < box.Width; along += GrindingSpeed)
+            {
+                yield return new(row % 2 == 0 ? box.XMin + along : box.XMax - along, box.YMax - (row + 0.5f) * pitch);
+            }
         }
     }
 
@@ -76,7 +79,8 @@ public sealed partial class GameDriver
     /// <summary>Tries places off the stone's middle, where new outlines arrive, until it fits; deletes it if it never does.</summary>
     public JadeShape? FitOutline(string kind)
     {
-        var places = Enumerable.Range(0, 36).Select(i => new Vector2(MathF.Cos(i * 2.4f) * 1.3f, MathF.Sin(i * 2.4f)) * (0.75f - i * 0.02f)).ToList();
+        var places = Enumerable.Range(0, 36)
+            .Select(i => new Vector2(MathF.Cos(i * 2.4f) * 1.3f, MathF.Sin(i * 2.4f)) * (0.75f - i * 0.02f)).ToList();
         var shape = PlaceOutline(kind, places[0]);
         foreach (var place in places)
         {
@@ -87,7 +91,7 @@ public sealed partial class GameDriver
         return null;
     }
 
-    /// <summary>From the bench to finished work: focuses the stone, opens it, fits what it can of these outlines and produces them.</summary>
+    /// <summary>Focuses the stone, opens it, fits what it can of these outlines and produces them.</summary>
     public void Cut(JadeiteRough stone, params string[] kinds)
     {
         Focus(stone);

@@ -69,7 +69,8 @@ public sealed partial class GameDriver(Stage stage)
         stage.Click(Row() ?? throw new InvalidOperationException($"The list has no option '{option}'."));
         stage.Step();
 
-        Button? Row() => Scene.FindAll<Button>().FirstOrDefault(row => row.Name == "Option" && row.SceneObject.GetInChildren<Label>()!.Text == option);
+        Button? Row() => Scene.FindAll<Button>()
+            .FirstOrDefault(row => row.Name == "Option" && row.SceneObject.GetInChildren<Label>()!.Text == option);
     }
 
     public void Buy(JadeiteRough stone)

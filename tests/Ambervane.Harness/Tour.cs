@@ -41,7 +41,10 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
         _player.Click("CloseSettings");
 
         var crust = _player.Find<RawImage>("Crust")!.RectTransform.WorldRect;
-        for (var i = 0; i < 70; i++) stage.MoveTo(crust.Center + crust.Size * new Vector2(i / 160f - 0.2f, MathF.Sin(i / 4f) / 7 + i / 500f - 0.05f));
+        for (var i = 0; i < 70; i++)
+        {
+            stage.MoveTo(crust.Center + crust.Size * new Vector2(i / 160f - 0.2f, MathF.Sin(i / 4f) / 7 + i / 500f - 0.05f));
+        }
         Stop("start");
         _player.Click("NewGame");
         Stop("tutorial");

@@ -99,7 +99,8 @@ public sealed partial class CustomerVisitManager : SingletonMono<CustomerVisitMa
         DispatchVisitCount();
     }
 
-    private void DispatchVisitCount() => MessageManager.Instance().Dispatch(VisitCountChangedMessage.Obtain(VisitedToday, _displayTotalToday));
+    private void DispatchVisitCount() =>
+        MessageManager.Instance().Dispatch(VisitCountChangedMessage.Obtain(VisitedToday, _displayTotalToday));
 
     private void EnqueueCustomer()
     {

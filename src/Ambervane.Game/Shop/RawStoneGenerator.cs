@@ -93,7 +93,8 @@ public sealed class RawStoneGenerator : Component
     {
         if (!IsMarketOpen) return;
         _question = (stone, Math.Max(1, Scalar.RoundToInt(stone.PurchasePrice)));
-        DialogManager.Instance?.ShowOrReuse<ConfirmationDialog>()?.SetupLocalized("DIALOG_PURCHASE_STONE", [_question.Cost], OnPurchaseConfirmed, null);
+        DialogManager.Instance?.ShowOrReuse<ConfirmationDialog>()
+            ?.SetupLocalized("DIALOG_PURCHASE_STONE", [_question.Cost], OnPurchaseConfirmed, null);
     }
 
     protected override void OnCreate()

@@ -44,7 +44,8 @@ public sealed class ShopSceneUI : Component
 
     private void OnSceneSwitched(SceneSwitchedMessage message)
     {
-        if (message.newIndex == SceneGroupCameraSwitcher.ShopIndex && _customerManager is { } visits) ShowCount(visits.VisitedToday, visits.DisplayTotalToday);
+        if (message.newIndex != SceneGroupCameraSwitcher.ShopIndex || _customerManager is not { } visits) return;
+        ShowCount(visits.VisitedToday, visits.DisplayTotalToday);
     }
 
     private void ApplyRoundState()

@@ -90,7 +90,8 @@ public sealed partial class FocusController
 
     private void StepBrushSize(int steps)
     {
-        if (_focusedScratch != null) SetBrushSize((BrushSize)(((int)_focusedScratch.CurrentBrushSize + steps + BrushSizeCount) % BrushSizeCount));
+        if (_focusedScratch == null) return;
+        SetBrushSize((BrushSize)(((int)_focusedScratch.CurrentBrushSize + steps + BrushSizeCount) % BrushSizeCount));
     }
 
     private void UpdateGrinder()

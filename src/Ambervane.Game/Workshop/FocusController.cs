@@ -40,7 +40,10 @@ public sealed partial class FocusController : Component
         if (!stone.Exists() || _isFocused || ConfigManager.Instance is not { } config) return;
         _focusedJade = stone;
         ZoomIn(stone.Transform.Position, config.FocusZoomScale);
-        if (stone.SceneObject.GetInChildren<SortingGroup>() is { } group) (_savedSortingOrder, group.SortingOrder) = (group.SortingOrder, config.FocusSortOrder);
+        if (stone.SceneObject.GetInChildren<SortingGroup>() is { } group)
+        {
+            (_savedSortingOrder, group.SortingOrder) = (group.SortingOrder, config.FocusSortOrder);
+        }
         _overlayRoot?.SetActive(true);
 
         _focusedScratch = stone.SceneObject.GetInChildren<ShellScratchReveal>();
@@ -73,7 +76,8 @@ public sealed partial class FocusController : Component
         MessageManager.Instance().Dispatch(FocusStateChangedMessage.Obtain(false, null));
     }
 
-    protected override void OnCreate() => MessageManager.Instance().ListenOn<JadeShapeInstancesChangedMessage>(this, OnJadeShapeInstancesChanged);
+    protected override void OnCreate() =>
+        MessageManager.Instance().ListenOn<JadeShapeInstancesChangedMessage>(this, OnJadeShapeInstancesChanged);
 
     protected override void OnStart()
     {
@@ -103,7 +107,7 @@ public sealed partial class FocusController : Component
         if (_cameraSwitcher is { IsShopScene: true }) return;
 
         // A stone that is not on the bench has not been paid for.
-        if (GetJadeUnderMouse() is { IsProcessed: false, Transform.Parent: { } parent } stone && parent == SceneGroupWork.SpawnRoot) EnterFocus(stone);
+        if (GetJadeUnderMouse() is { IsProcessed: false } stone && stone.Transform.Parent == SceneGroupWork.SpawnRoot) EnterFocus(stone);
     }
 
     private void UpdateExitButton()
@@ -123,7 +127,8 @@ public sealed partial class FocusController : Component
 
     private void ZoomOut()
     {
-        if (_focusedVcam is { } vcam) (vcam.Follow, vcam.OrthographicSize, vcam.Transform.Position) = (_savedFollow, _savedOrthoSize, _savedVcamPos);
+        if (_focusedVcam is not { } vcam) return;
+        (vcam.Follow, vcam.OrthographicSize, vcam.Transform.Position) = (_savedFollow, _savedOrthoSize, _savedVcamPos);
         (_focusedVcam, _savedFollow) = (null, null);
     }
 }

@@ -25,7 +25,8 @@ public sealed class ShippedContentTests : IDisposable
     [Fact]
     public void Every_scene_and_template_is_built_without_a_complaint()
     {
-        foreach (var template in Config.JadePrefabs.Concat<ITemplate<Component>>(Config.ShapePrefabs).Concat(Config.JewelryPrefabs)) template.Copy();
+        ITemplate<Component>[] templates = [.. Config.JadePrefabs, .. Config.ShapePrefabs, .. Config.JewelryPrefabs];
+        foreach (var template in templates) template.Copy();
         _stage.Step();
         foreach (var line in _stage.Lines) _problems.Unless(line.Severity != Severity.Error, line.Text);
         foreach (var group in new LayerGroupConfig[] { Layers.seedWaterGroup, Layers.colorBandGroup, Layers.crackGroup })
@@ -52,7 +53,8 @@ public sealed class ShippedContentTests : IDisposable
     [Fact]
     public void Every_layer_has_value_points_and_its_sprite_is_found_by_name()
     {
-        var entries = Layers.seedWaterGroup.subTypes.SelectMany(grade => grade.prefabs).Concat(Layers.colorBandGroup.prefabs).Concat(Layers.crackGroup.prefabs);
+        var entries = Layers.seedWaterGroup.subTypes.SelectMany(grade => grade.prefabs)
+            .Concat(Layers.colorBandGroup.prefabs).Concat(Layers.crackGroup.prefabs);
         foreach (var layer in entries.Select(entry => entry.prefab!.Prototype))
         {
             var sprite = layer.Get<SpriteRenderer>()!.Sprite!;

@@ -35,7 +35,8 @@ public abstract class PlayFixture : IDisposable
     protected Stage Stage { get; } = new();
     protected GameDriver Player { get; }
     protected List<SfxType> Sounds { get; } = [];
-    protected bool GrinderIsHeard => Stage.Ear.Playing.Any(clip => clip.Contains(nameof(SfxType.Machine_Working_LP), StringComparison.Ordinal));
+    protected bool GrinderIsHeard =>
+        Stage.Ear.Playing.Any(clip => clip.Contains(nameof(SfxType.Machine_Working_LP), StringComparison.Ordinal));
 
     public void Dispose()
     {

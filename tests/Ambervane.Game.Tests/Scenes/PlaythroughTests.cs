@@ -22,7 +22,8 @@ public sealed class PlaythroughTests
                 trader.PlayDay();
                 if (player.Ending == null && player.Game.CurrentDay == lastDay / 2) RestartAndCompare(player);
             }
-            TestContext.Current.TestOutputHelper!.WriteLine($"Seed {seed}: {player.Coins} coins after day {player.Game.CurrentDay}. {trader}");
+            TestContext.Current.TestOutputHelper!.WriteLine(
+                $"Seed {seed}: {player.Coins} coins after day {player.Game.CurrentDay}. {trader}");
             if (!player.Ending._isGoodEnding || trader is { BidsAccepted: 0 } or { BidsDeclined: 0 } or { PiecesSold: 0 }) continue;
 
             Assert.Equal((lastDay, $"[{player.Coins}]"), (player.Game.CurrentDay, player.Ending._bestScoreText!.Text));

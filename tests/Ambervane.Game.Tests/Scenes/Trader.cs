@@ -22,7 +22,10 @@ internal sealed class Trader(GameDriver player)
         // Jewelry is sold the day after it is made, so the rent must be in hand on the day it is due.
         var rent = ConfigManager.Instance.GetDayTargetInfo(player.Game.CurrentDay + 1);
         var reserve = rent.isRepaymentToday ? rent.targetAmount - player.Game.CollectedJewelry.Sum(piece => piece.sellPrice) : 0;
-        foreach (var stone in player.Market.Take(2).Where(stone => stone.PurchasePrice + Math.Max(reserve, 1) < player.Coins)) player.Buy(stone);
+        foreach (var stone in player.Market.Take(2).Where(stone => stone.PurchasePrice + Math.Max(reserve, 1) < player.Coins))
+        {
+            player.Buy(stone);
+        }
 
         player.Click("StartWork");
         foreach (var stone in player.Bench.Where(stone => !stone.IsProcessed)) Work(stone);

@@ -58,7 +58,8 @@ public sealed class WiringTests : PlayFixture
         Stage.Host.SetResolution(width, height, fullScreen: false);
         Stage.Step();
         StoneInFocus();
-        var reach = Config.JadePrefabs.SelectMany(stone => ((PolygonCollider2D)stone.Prototype.ShellCollider!).Points).Select(Vector2.Abs).Aggregate(Vector2.Max);
+        var reach = Config.JadePrefabs.SelectMany(stone => ((PolygonCollider2D)stone.Prototype.ShellCollider!).Points)
+            .Select(Vector2.Abs).Aggregate(Vector2.Max);
         var middle = Player.Focused!.Transform.Position;
         var stone = Rect.Between((middle - reach).OnScreen(), (middle + reach).OnScreen());
         Assert.Empty(Covering());
@@ -118,6 +119,7 @@ public sealed class WiringTests : PlayFixture
         Stage.Click(spot);
         Stage.Wait(0.6f);
         Assert.Null(Player.Focused);
-        return $"day {Player.Game.CurrentDay} {Player.Game.CurrentRoundType} {(InShop ? "shop" : "workshop")}{(Player.Ending == null ? "" : " ending")}";
+        var view = (InShop ? "shop" : "workshop") + (Player.Ending == null ? "" : " ending");
+        return $"day {Player.Game.CurrentDay} {Player.Game.CurrentRoundType} {view}";
     }
 }

@@ -37,8 +37,9 @@ public sealed class TuningFileTests : IDisposable
             { "cracks": {}, "seedWaterGroup": 3, "colorBandGroup": { "maxCount": 11, "minCount": "two", "groupProbability": 0.25 },
               "crackGroup": { "prefabs": [{ "prefab": 4 }, { "prefab": "unknown" }] } }
             """);
-        Assert.Equal(["cracks", "seedWaterGroup", "maxCount", "minCount", "prefab", "prefab"], Errors().Select(error => error.Split(": ")[1]));
-        Assert.Equal((1, 3, 0.25f), (layers.colorBandGroup.minCount, layers.colorBandGroup.maxCount, layers.colorBandGroup.groupProbability));
+        var blamed = Errors().Select(error => error.Split(": ")[1]);
+        Assert.Equal(["cracks", "seedWaterGroup", "maxCount", "minCount", "prefab", "prefab"], blamed);
+        Assert.True(layers.colorBandGroup is { minCount: 1, maxCount: 3, groupProbability: 0.25f });
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public sealed class StatusBarTests : PlayFixture
 {
     private static SharedUI Top => Scene.Find<SharedUI>()!;
     private static (string Day, string Rent, string Due) Calendar => (Top._dateText!.Text, Top._goalText!.Text, Top._dueDateText!.Text);
-    private (string Caption, string Worth, string Profit) Figures => (Player.Text("WorthCaption"), Player.Text("Worth"), Player.Text("Profit"));
+    private (string Caption, string Worth, string Profit) Figures =>
+        (Player.Text("WorthCaption"), Player.Text("Worth"), Player.Text("Profit"));
 
     [Fact]
     public void The_top_bar_counts_down_to_the_rent_and_on_into_endless_play()
@@ -23,7 +24,8 @@ public sealed class StatusBarTests : PlayFixture
         Assert.Equal(Expected(4, 130, daysLeft: 2), Calendar);
 
         static (string, string, string) Expected(int day, int rent, int daysLeft) => (
-            $"{day}", $"{Words("UI_RENT")}:{rent}", Words("UI_PAYMENT") + (daysLeft > 0 ? daysLeft + Words("UI_PAYMENTDAY") : Words("UI_TODAY")));
+            $"{day}", $"{Words("UI_RENT")}:{rent}",
+            Words("UI_PAYMENT") + (daysLeft > 0 ? daysLeft + Words("UI_PAYMENTDAY") : Words("UI_TODAY")));
     }
 
     [Fact]

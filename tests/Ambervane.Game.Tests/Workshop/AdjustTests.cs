@@ -96,7 +96,7 @@ public sealed class AdjustTests : PlayFixture
         Player.Click("handle_delete");
         Assert.False(produce.Interactable || HandlesShow);
 
-        JadeShape[] shapes = [Player.PlaceOutline("bead", Left), Player.PlaceOutline("bead", Right), Player.PlaceOutline("bead", new(0, 1.6f))];
+        var shapes = Array.ConvertAll([Left, Right, new Vector2(0, 1.6f)], place => Player.PlaceOutline("bead", place));
         shapes[2].SetCanFitFeedback(true);
         Player.Click("Produce");
         Assert.Equal([false, false, true], shapes.Select(IsRed));

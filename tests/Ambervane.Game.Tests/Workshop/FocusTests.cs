@@ -7,7 +7,8 @@ namespace Ambervane.Game.Tests.Workshop;
 
 public sealed class FocusTests : PlayFixture
 {
-    private static readonly string[] Watched = ["EndDay", "ToShop", "ValuePanel", "PutDown", "Medium", "Catalogue", "Produce", "FocusOverlay"];
+    private static readonly string[] Watched =
+        ["EndDay", "ToShop", "ValuePanel", "PutDown", "Medium", "Catalogue", "Produce", "FocusOverlay"];
 
     private static FocusController Focus => Scene.Find<FocusController>()!;
     private string OnScreen => string.Join(' ', Watched.Where(Showing));
