@@ -1,6 +1,7 @@
 using Ambervane.Tools;
 using Ambervane.Tools.Baking;
 using Ambervane.Tools.Bench;
+using Ambervane.Tools.Balance;
 
 return args switch
 {
@@ -8,6 +9,8 @@ return args switch
     ["shots", var folder, .. var sets] => Shots.Run(folder, sets),
     ["bench"] => Benchmark.Run(),
     ["bench", var trial, var folder] => Trials.Run(trial, folder),
+    ["balance", .. var numbers] => BalanceCommand.Run(numbers),
+    [BalanceCommand.ShareCommand, .. var seeds] => BalanceCommand.PlayShare(seeds),
     _ => Usage(),
 };
 
@@ -18,6 +21,7 @@ static int Usage()
           bake [name...]            remake the pictures, sounds and font in content/
           shots <folder> [set...]   play the game and write a picture of every screen
           bench                     measure the game in a 1920x1080 window against a bare one
+          balance [games] [seed]    let simple players play 200 campaigns each and print how they fare
         """);
     return 2;
 }

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Ambervane.Tools.Balance;
+
+/// <summary>The <c>balance</c> command: simple players play whole campaigns of the shipped game, and it prints how they fared.</summary>
+internal static class BalanceCommand
+{
+    /// <summary>The engine runs one game at a time, so the tool starts itself under this command, once for each processor.</summary>
+    public const string ShareCommand = "balance-share";
+
+    public static int Run(string[] arguments)
+    {
+        var (campaigns, firstSeed) = (Number(arguments, 0, 200), Number(arguments, 1, 1));
+        if (arguments.Length > 2 || campaigns < 1 || firstSeed < 1)
+        {
+            Console.Error.WriteLine("The number of campaigns and the first seed are whole numbers from 1 up.");
+            return 2;
+        }
+
+        var shares = Enumerable.Range(firstSeed, campaigns).GroupBy(seed => seed % Environment.ProcessorCount);
+        var outcomes = Task.WhenAll(shares.Select(PlayInOwnProcess)).Result.SelectMany(share => share);
+        foreach (var (name, value) in Figures.Of(outcomes)) Console.WriteLine($"{name} {value:0.#}");
+        return 0;
+    }
+
+    public static int PlayShare(string[] seeds)
+    {
+        var outcomes = seeds.Select(int.Parse).SelectMany(seed => Player.All().Select(player => Campaign.Play(player, seed)));
+        Console.WriteLine(JsonSerializer.Serialize(outcomes));
+        return 0;
+    }
+
+    private static int Number(string[] arguments, int index, int fallback) =>
+        index >= arguments.Length ? fallback : int.TryParse(arguments[index], out var number) ? number : 0;
+
+    private static async Task<Outcome[]> PlayInOwnProcess(IEnumerable<int> seeds)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, typeof(BalanceCommand).Assembly.GetName().Name!);
+        string[] arguments = [ShareCommand, .. seeds.Select(seed => $"{seed}")];
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        var json = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        return process.ExitCode == 0 ? JsonSerializer.Deserialize<Outcome[]>(json)! : throw new InvalidOperationException("A campaign failed.");
+    }
+}
