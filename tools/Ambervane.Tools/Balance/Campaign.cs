@@ -51,6 +51,9 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
             Pass(SecondsPerStone);
         }
         ServeCustomers();
+
+        // The pieces have their prices by now. Their jade is only for show, and saving it every night would take most of the time.
+        foreach (var piece in driver.Game.PendingJewelry) piece.layers = [];
         driver.Game.FinishProcessingAndReturn();
     }
 

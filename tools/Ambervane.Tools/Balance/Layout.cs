@@ -4,12 +4,17 @@ using Ambervane.Game.Stones;
 namespace Ambervane.Tools.Balance;
 
 /// <summary>Lays outlines from the catalogue on a stone, going by their tint and by the value panel.</summary>
-internal sealed class Layout(JadeiteRough stone, BlueprintPanel catalogue, Random hand)
+internal sealed class Layout(JadeiteRough stone, BlueprintPanel catalogue, Random hand) : IDisposable
 {
     /// <summary>How often an outline is moved at one size before it is made smaller.</summary>
     private const int MovesPerSize = 40;
 
-    private int Kinds => catalogue._jadeShapePrefabs.Length;
+    /// <summary>One outline of each kind waits beside the stone, since moving one is far quicker than taking a new one.</summary>
+    private readonly JadeShape?[] _spares = new JadeShape?[catalogue._jadeShapePrefabs.Length];
+
+    private int _placed;
+
+    private int Kinds => _spares.Length;
 
     /// <summary>Any kinds, each left at the first place where it fits.</summary>
     public void PlaceAtRandom(int outlines)
@@ -21,13 +26,18 @@ internal sealed class Layout(JadeiteRough stone, BlueprintPanel catalogue, Rando
     /// <returns>Whether any was placed.</returns>
     public bool PlaceBest(int placesPerKind, int mostOutlines = int.MaxValue)
     {
-        var before = stone.Shapes.Count;
+        var before = _placed;
         var tried = Enumerable.Range(0, Kinds).SelectMany(kind => Try(kind, placesPerKind)).OrderByDescending(place => place.Value);
-        foreach (var place in tried.TakeWhile(_ => stone.Shapes.Count < mostOutlines))
+        foreach (var place in tried.TakeWhile(_ => _placed < mostOutlines))
         {
             Place(place.Kind, shape => MoveTo(shape, place.Position, place.Rotation, place.Scale));
         }
-        return stone.Shapes.Count > before;
+        return _placed > before;
+    }
+
+    public void Dispose()
+    {
+        foreach (var spare in _spares) spare?.SceneObject.DestroyNow();
     }
 
     private List<Placement> Try(int kind, int places)
@@ -40,22 +50,31 @@ internal sealed class Layout(JadeiteRough stone, BlueprintPanel catalogue, Rando
             var node = shape.Transform;
             tried.Add(new(kind, node.Position, node.LocalRotation, node.LocalScale.X, shape.GetCurrentValue()));
         }
-        shape.SceneObject.DestroyNow();
+        PutAside(shape);
         return tried;
     }
 
     private void Place(int kind, Func<JadeShape, bool> fit)
     {
         var shape = Take(kind);
-        if (fit(shape)) shape.RefreshBlueprintValue();
-        else shape.SceneObject.DestroyNow();
+        if (!fit(shape))
+        {
+            PutAside(shape);
+            return;
+        }
+        shape.RefreshBlueprintValue();
+        _spares[kind] = null;
+        _placed++;
     }
+
+    private void PutAside(JadeShape shape) => shape.Transform.Position = stone.Transform.Position + 2 * stone.ShellCollider!.Bounds.Size;
 
     private JadeShape Take(int kind)
     {
+        if (_spares[kind] is { } spare) return spare;
         catalogue.Setup(stone);
         catalogue.SpawnShape(kind);
-        return stone.Shapes[^1];
+        return _spares[kind] = stone.Shapes[^1];
     }
 
     private bool MoveUntilItFits(JadeShape shape)

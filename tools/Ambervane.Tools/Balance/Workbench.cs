@@ -19,6 +19,9 @@ internal sealed class Workbench
     {
         (_driver, _player, _hand) = (driver, player, hand);
         MessageManager.Instance().ListenOn<BidOfferedMessage>(_focus, message => _bids.Add(message.BidPrice));
+
+        // The handles value every outline again whenever one comes or goes. Here each is valued as it is put down.
+        MessageManager.Instance().RemoveListeners(Scene.Find<JadeShapeAdjustUI>());
     }
 
     public StoneRecord Work(JadeiteRough stone)
@@ -28,7 +31,7 @@ internal sealed class Workbench
         var sold = GrindUntilABidTempts();
 
         // A stone that is about to be sold is laid out as well, only to record what cutting it would have brought.
-        _player.LayOut(new(stone, _focus._blueprintPanel!, _hand));
+        using (var layout = new Layout(stone, _focus._blueprintPanel!, _hand)) _player.LayOut(layout);
         var cut = stone.Shapes.Sum(shape => shape.GetCurrentValue());
         var bestKind = stone.Shapes.MaxBy(shape => shape.GetCurrentValue())?.PrefabIndex;
         var record = new StoneRecord(stone.PurchasePrice, [.. _bids], sold, cut, stone.Shapes.Count, bestKind);
