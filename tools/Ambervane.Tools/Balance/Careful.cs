@@ -8,8 +8,6 @@ namespace Ambervane.Tools.Balance;
 /// <summary>Keeps the rent in mind, sells a stone when the bid beats what its jade promises, and looks for the best places to cut.</summary>
 internal class Careful(string name = "careful") : Player(name)
 {
-    private const int PlacesPerKind = 8;
-
     /// <summary>The share of the goods that it counts on selling in a day.</summary>
     private const float DailyTurnover = 0.45f;
 
@@ -46,7 +44,10 @@ internal class Careful(string name = "careful") : Player(name)
         return bid > quality * _cutTotal / _qualityTotal;
     }
 
-    public override void LayOut(Layout layout) => layout.PlaceBest(PlacesPerKind, PiecesPerStone);
+    public override void LayOut(Layout layout)
+    {
+        for (var i = 0; i < PiecesPerStone; i++) layout.PlaceBest(snug: false);
+    }
 
     public override void Remember(ShellScratchReveal shell, float cut) =>
         (_stonesCut, _cutTotal, _qualityTotal) = (_stonesCut + 1, _cutTotal + cut, _qualityTotal + Quality(shell));

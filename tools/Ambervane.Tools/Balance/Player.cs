@@ -21,7 +21,10 @@ internal abstract class Player(string name)
 
     public virtual bool Takes(int bid, ShellScratchReveal shell) => false;
 
-    public virtual void LayOut(Layout layout) => layout.PlaceAtRandom(PiecesPerStone);
+    public virtual void LayOut(Layout layout)
+    {
+        for (var i = 0; i < PiecesPerStone; i++) layout.PlaceAtRandom();
+    }
 
     /// <summary>Hears what the pieces of an opened stone came to.</summary>
     public virtual void Remember(ShellScratchReveal shell, float cut) { }
@@ -42,13 +45,12 @@ internal abstract class Player(string name)
         public override bool Takes(int bid, ShellScratchReveal shell) => true;
     }
 
-    /// <summary>Careful, and goes on adding outlines for as long as any will fit.</summary>
+    /// <summary>Careful, but packs the stone: always the dearest outline that still fits, until none does.</summary>
     private sealed class Packer() : Careful("packer")
     {
         public override void LayOut(Layout layout)
         {
-            base.LayOut(layout);
-            for (var room = true; room;) room = layout.PlaceBest(placesPerKind: 2);
+            for (var room = true; room;) room = layout.PlaceBest(snug: true);
         }
     }
 }
