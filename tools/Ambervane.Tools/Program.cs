@@ -1,7 +1,7 @@
 using Ambervane.Tools;
 using Ambervane.Tools.Baking;
-using Ambervane.Tools.Bench;
 using Ambervane.Tools.Balance;
+using Ambervane.Tools.Bench;
 
 return args switch
 {
