@@ -19,12 +19,14 @@ public sealed class RestoreTests : ShopFixture
         Assert.All(stone.Shapes, shape => Assert.True(shape.CanFit(stone, out _)));
         Player.Click("PutDown");
         Player.EndDay();
-        var before = Player.Bench.ConvertAll(Describe);
+        var (before, places) = (Player.Bench.ConvertAll(Describe), LayerPlaces());
         var (opened, value) = Appraise(stone);
 
         Player.RestartAndContinue();
 
         Assert.Equal(before, Player.Bench.ConvertAll(Describe));
+        // The stones were generated at the market and are generated again on the bench, which may move a last digit.
+        Assert.Equal(places, LayerPlaces(), (a, b) => Vector2.Distance(a, b) < 0.001f);
         var after = Appraise(Player.Bench.Single(restored => restored.StoneId == stone.StoneId));
         Assert.Equal(opened, after.Opened, 0.01f);
         Assert.Equal(value, after.Value, 0.02f * value);
@@ -109,15 +111,16 @@ public sealed class RestoreTests : ShopFixture
         // The shell's faint rim counts as open once restored, so the mask is compared and the count is not.
         var record = stone.CollectSaveData(StoneLocation.Workshop);
         record.openedPixelCount = 0;
-        var layers = Scene.FindAll<JadeLayout>().Where(layer => layer.Transform.IsUnder(stone.Transform)).Select(layer =>
-        {
-            // The stone was generated at the market and is generated again on the bench, which may move a last digit.
-            var (shown, at) = (layer.SceneObject.Get<SpriteRenderer>()!, layer.Transform.LocalPosition);
-            return $"{shown.Sprite!.Name} {shown.SortingOrder} {at:F3} {layer.Transform.Rotation}";
-        });
+        var layers = LayersOf(stone).Select(layer => layer.SceneObject.Get<SpriteRenderer>()!)
+            .Select(shown => $"{shown.Sprite!.Name} {shown.SortingOrder} {shown.Transform.Rotation}");
         var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()}");
         return $"{SaveJson.Write(record)} {stone._priceTag!.IsActive} {string.Join(", ", layers)} {string.Join(", ", outlines)}";
     }
+
+    private static IEnumerable<JadeLayout> LayersOf(JadeiteRough stone) =>
+        Scene.FindAll<JadeLayout>().Where(layer => layer.Transform.IsUnder(stone.Transform));
+
+    private List<Vector2> LayerPlaces() => [.. Player.Bench.SelectMany(LayersOf).Select(layer => layer.Transform.LocalPosition)];
 
     /// <summary>The screen within each piece. The market is put away first, because shells are slow to draw without a GPU.</summary>
     private List<Color32> PhotographPieces()

@@ -54,13 +54,17 @@ public abstract class ShopFixture : IDisposable
         Player.Click("StartWork");
     }
 
-    /// <summary>Buys the whole market, goes to the workshop, and picks a stone on which any outline fits in the middle.</summary>
+    /// <summary>Buys the whole market, goes to the workshop, and generates the last stone anew until any outline fits in its middle.</summary>
     protected JadeiteRough StartWorkOnASoundStone()
     {
         Wallet.SetCoins(1_000_000);
         Player.Market.ForEach(Player.Buy);
         Player.Click("StartWork");
-        return Player.Bench.Last(stone =>
-            JadeLayout.Under(stone._placement!.crackRoot).All(crack => crack.CrackSizeValue != CrackSize.BigCrack));
+        var stone = Player.Bench[^1];
+        while (JadeLayout.Under(stone._placement!.crackRoot).Any(crack => crack.CrackSizeValue == CrackSize.BigCrack))
+        {
+            stone.GenerateWithSeed(stone.GenerationSeed + 1);
+        }
+        return stone;
     }
 }
