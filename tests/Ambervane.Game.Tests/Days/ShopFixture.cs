@@ -54,7 +54,7 @@ public abstract class ShopFixture : IDisposable
         Player.Click("StartWork");
     }
 
-    /// <summary>Buys the whole market, goes to the workshop, and generates the last stone anew until any outline fits in its middle.</summary>
+    /// <summary>Buys the whole market, goes to the workshop, and rolls the last stone again until no big crack is in the way.</summary>
     protected JadeiteRough StartWorkOnASoundStone()
     {
         Wallet.SetCoins(1_000_000);

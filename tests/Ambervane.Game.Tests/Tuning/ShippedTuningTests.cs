@@ -4,7 +4,7 @@ using Ambervane.Game.Tests.Days;
 
 namespace Ambervane.Game.Tests.Tuning;
 
-/// <summary>What must hold in every game, however the numbers in content/Tuning are changed. The odds are left to the balance tool.</summary>
+/// <summary>What must hold in every game, however content/Tuning is changed. The odds are left to the balance tool.</summary>
 public sealed class ShippedTuningTests : ShopFixture
 {
     [Fact]

@@ -41,6 +41,7 @@ internal static class BalanceCommand
         using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
         var json = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
-        return process.ExitCode == 0 ? JsonSerializer.Deserialize<Outcome[]>(json)! : throw new InvalidOperationException("A campaign failed.");
+        if (process.ExitCode != 0) throw new InvalidOperationException("A campaign failed.");
+        return JsonSerializer.Deserialize<Outcome[]>(json)!;
     }
 }

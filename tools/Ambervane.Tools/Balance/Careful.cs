@@ -5,7 +5,7 @@ using Ambervane.Game.Tuning;
 
 namespace Ambervane.Tools.Balance;
 
-/// <summary>Keeps the rent in mind, sells a stone when the bid beats what its jade promises, and looks for the best places to cut.</summary>
+/// <summary>Keeps the rent in mind, sells when a bid beats what the jade promises, and looks for good places to cut.</summary>
 internal class Careful(string name = "careful") : Player(name)
 {
     /// <summary>The share of the goods that it counts on selling in a day.</summary>

@@ -2,7 +2,7 @@ using Ambervane.Game.Scratching;
 
 namespace Ambervane.Tools.Balance;
 
-/// <summary>A way of playing. It goes only by what is on the screen: prices, the value panel, the jade laid bare, an outline's tint.</summary>
+/// <summary>A way of playing. It goes only by what shows: prices, the value panel, the jade laid bare, an outline's tint.</summary>
 internal abstract class Player(string name)
 {
     protected const int PiecesPerStone = 4;

@@ -56,6 +56,7 @@ internal sealed class Workbench
             if (_player.Takes(_bids[^1], shell)) return true;
             _driver.Popup!.OnDeclineClicked();
         }
-        return shell.OpenedRatio >= 1 ? false : throw new InvalidOperationException("Grinding all over did not open the stone.");
+        if (shell.OpenedRatio < 1) throw new InvalidOperationException("Grinding all over did not open the stone.");
+        return false;
     }
 }
