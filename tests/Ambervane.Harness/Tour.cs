@@ -60,7 +60,7 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
         Stop("purchase");
         _player.Click("Agree");
         Stop("too-dear");
-        _player.Click("Agree");
+        _player.Click("Understood");
         DataManager.Instance.SetCoins(coins + (int)_player.Market.Sum(stone => stone.PurchasePrice));
         _player.Market.ForEach(_player.Buy);
         _player.Click("StartWork");

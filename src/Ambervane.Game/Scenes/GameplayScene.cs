@@ -38,10 +38,11 @@ internal static class GameplayScene
             new(workshop, StatusBars.Workshop(canvas.Transform, switcher, grinderPanel)),
             new(shop, StatusBars.Shop(canvas.Transform, switcher, topBar)),
         ];
+        canvas.Transform.Hint(new Hints(switcher, focus).CurrentKey, width: 1100);
         World.Manager(new DialogManager
         {
             _dialogContainer = canvas.Transform.Layer("Dialogs"),
-            _dialogPrefabs = [DialogTemplates.Confirmation(), DialogTemplates.Popup(), TutorialTemplate.Create()],
+            _dialogPrefabs = [DialogTemplates.Confirmation(), DialogTemplates.Popup(focus), TutorialTemplate.Create()],
         });
         StatusBars.Top(canvas.Transform, topBar);
         SettingsScreen.Add(canvas.Transform).Add(new GrinderPause(focus));

@@ -1,3 +1,4 @@
+using Ambervane.Game.Localization;
 using Ambervane.Game.Textures;
 using Ambervane.Game.Tuning;
 using Ambervane.Game.UI;
@@ -19,14 +20,14 @@ internal static class StartScene
 
         var canvas = Widgets.Canvas().Transform;
         AddCrust(canvas);
-        canvas.Picture("Title/title", new(MenuX, 240));
-        var hint = canvas.Hint("UI_START_HINT", width: 560);
+        AddTitle(canvas);
+        var hint = canvas.Hint(() => "UI_START_HINT", width: 560);
         hint.AnchoredPosition.X = StonePosition.X * Image.UnitSize;
 
         var menu = World.Manager(new StartSceneController());
         var buttons = canvas.Child("Menu", Anchor.Center, new(MenuX, -80), Vector2.Zero);
-        MenuButton(buttons, "NewGame", Tone.Jade, "play", "UI_NEW_GAME", menu.OnStartClicked).Silent();
         menu._continueButton = MenuButton(buttons, "Continue", Tone.Jade, "continue", "UI_CONTINUE", menu.OnContinueClicked).Silent();
+        MenuButton(buttons, "NewGame", Tone.Jade, "play", "UI_NEW_GAME", menu.OnStartClicked).Silent();
         menu._exitButton = MenuButton(buttons, "Quit", Tone.Red, "quit", "UI_QUIT", menu.OnExitGameClicked);
         buttons.SceneObject.Add(new Column { Pitch = 112 });
         SettingsScreen.Add(canvas);
@@ -34,6 +35,14 @@ internal static class StartScene
 
     private static Button MenuButton(Transform menu, string name, Tone tone, string icon, string key, Action action) =>
         menu.Child(name, Anchor.Center, Vector2.Zero, new(420, 88)).Button(tone, icon, key, action, fontSize: 38);
+
+    /// <summary>The logo's seal is cut in the player's own script.</summary>
+    private static void AddTitle(Transform canvas)
+    {
+        var title = canvas.Picture("Title/title", new(MenuX, 240));
+        var traditional = title.Transform.Picture("Title/seal_traditional").SceneObject.Hidden();
+        title.SceneObject.Add(new LocalizationObject { _languageObjects = [new(Language.TraditionalChinese, traditional)] });
+    }
 
     private static void AddJade(Transform room)
     {

@@ -14,6 +14,9 @@ public abstract class QuestionDialog : DialogBaseUI
     private object?[]? _localizedArgs;
     private int _timesHidden;
 
+    /// <summary>False for a mere notice, where both answers only close it.</summary>
+    internal bool HasAction => _onAgree != null || _onDecline != null;
+
     private protected abstract Label? TextLabel { get; }
 
     /// <summary>The text follows the language for as long as the dialog is open.</summary>

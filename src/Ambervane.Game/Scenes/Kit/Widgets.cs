@@ -59,16 +59,22 @@ internal static class Widgets
         return label;
     }
 
-    /// <summary>A line at the foot of the screen that says what to do next, shown with another object if one is given.</summary>
-    public static RectTransform Hint(this Transform parent, string key, SceneObject? shownWith = null, float width = 1000)
+    /// <summary>A line at the foot of the screen that says what to do next.</summary>
+    public static RectTransform Hint(this Transform parent, Func<string> currentKey, float width)
     {
-        var hint = parent.Child("Hint", Anchor.Bottom, new(0, 30), new(width, 54));
+        var hint = parent.Child("Hint", Anchor.Bottom, new(0, 34), new(width, 56));
         hint.SceneObject.Add(new Image { Sprite = Sprite.Load("Interface/field") });
-        hint.Child("Text", Anchor.Center, default, new(width - 40, 46)).Text(27, Palette.Cream).Localized(key);
-        if (shownWith == null) return hint;
-        hint.SceneObject.Add<CanvasGroup>();
-        hint.SceneObject.Add(new ShownWith(shownWith));
+        var label = hint.Child("HintText", Anchor.Center, default, new(width - 40, 46)).Text(27, Palette.Cream);
+        hint.SceneObject.Add(new HintLine(label.SceneObject.Add(new LocalizationText { tmpText = label }), currentKey));
         return hint;
+    }
+
+    /// <summary>A layer that is there only while a condition holds.</summary>
+    public static RectTransform LayerWhen(this Transform parent, string name, Func<bool> condition)
+    {
+        var layer = parent.Layer(name);
+        parent.SceneObject.Add(new ShownWhen(layer.SceneObject, condition));
+        return layer;
     }
 
     /// <summary>Fades in each time it is shown.</summary>

@@ -23,9 +23,12 @@ internal static class FocusScreen
         focus._focusButtonContainer = buttons.SceneObject;
         focus._exitFocusButton = buttons.Child("PutDown", Anchor.BottomRight, new(-Margin, Margin), new(ColumnWidth, StatusBars.Height))
             .Button(Tone.Dark, "back", "UI_PUT_DOWN", focus.ExitFocus).Sounding(SfxType.SetStone);
-        CuttingButtons(buttons, focus, outlines);
-        var grinder = GrinderPanel(buttons, focus);
-        focus._magnifierController = Loupe(canvas);
+
+        // The tools make way for a bidder's hand and words.
+        var tools = buttons.LayerWhen("Tools", () => DialogManager.Instance.ActiveCount == 0);
+        CuttingButtons(tools, focus, outlines);
+        var grinder = GrinderPanel(tools, focus);
+        focus._magnifierController = Loupe(tools, canvas);
         return grinder;
     }
 
@@ -61,7 +64,6 @@ internal static class FocusScreen
     {
         var grinder = parent.Layer("Grinder");
         var sizes = grinder.Layer("BrushSizes");
-        sizes.Hint("HINT_GRIND");
         var plate = sizes.Child("Plate", Anchor.Right, new(-Margin, 0), new(280, 400)).Ground("plate");
         plate.Line("Caption", 26, 28, Palette.Brass).Localized("UI_GRINDER");
         focus._brushSmallButton = Size("Small", 62);
@@ -88,14 +90,13 @@ internal static class FocusScreen
         focus._blueprintPanel = CataloguePanel.Add(parent.Child("CataloguePanel", Anchor.Right, new(-Margin, 44), new(ColumnWidth, 508)), outlines);
         focus._produceButton = parent.Child("Produce", Anchor.Right, new(-Margin, -262), size).Button(Tone.Jade, "produce", "UI_PRODUCE", focus.OnProduceClicked);
         focus._produceButton.SceneObject.Hidden();
-        parent.Hint("HINT_CUT", catalogue.SceneObject, width: 1160);
     }
 
-    private static MagnifierController Loupe(Canvas canvas)
+    private static MagnifierController Loupe(Transform parent, Canvas canvas)
     {
         var loupe = World.Manager(TuningFile.Apply(new MagnifierController(), "loupe"));
         loupe.SceneObject.Add(new MagnifierFit(loupe, canvas));
-        loupe._magnifierRoot = canvas.Transform.Child("Loupe", Anchor.Center, default, new(loupe._magnifierDiameter));
+        loupe._magnifierRoot = parent.Child("Loupe", Anchor.Center, default, new(loupe._magnifierDiameter));
         var glass = loupe._magnifierRoot.Layer("Glass").Stretch(15).SceneObject;
         glass.Add<RoundMask>();
         loupe._rawImage = glass.Add<RawImage>();

@@ -17,12 +17,12 @@ internal static class StatusBars
     public static void Top(Transform canvas, SharedUI topBar)
     {
         var bar = canvas.Layer("TopBar");
-        var day = Plate(bar, "Day", Anchor.TopLeft, new(320, -Margin), 232, "day");
+        var day = Plate(bar, "Day", Anchor.TopLeft, new(320, -Margin), 244, "day");
         day.Child("Before", Anchor.Left, new(70, 0), new(66, 50)).Text(30, Palette.Brass, TextAlign.Right).Localized("UI_DAY_BEFORE");
         day.Child("After", Anchor.Right, new(-18, 0), new(32, 50)).Text(30, Palette.Brass).Localized("UI_DAY_AFTER");
 
         var rent = Plate(bar, "Rent", Anchor.TopRight, new(-300, -Margin), 600, "rent");
-        topBar._dateText = day.Child("Number", Anchor.Left, new(136, 0), new(46, 50)).Text(34, Palette.Cream);
+        topBar._dateText = day.Child("Number", Anchor.Left, new(142, 0), new(46, 50)).Text(34, Palette.Cream);
         topBar._goalText = rent.Child("Amount", Anchor.Left, new(78, 0), new(230, 50)).Text(34, Palette.Cream, TextAlign.Left);
         topBar._dueDateText = rent.Child("Due", Anchor.Right, new(-24, 0), new(270, 50)).Text(28, Palette.Brass, TextAlign.Right);
         bar.SceneObject.Add(topBar);
@@ -39,8 +39,6 @@ internal static class StatusBars
             .Button(Tone.Jade, "workshop", "UI_START_WORK", bar.OnCompleteClicked).Sounding(SfxType.OpenStore);
         bar._switchWorkButton = panel.Child("ToWorkshop", Anchor.BottomRight, new(-Margin, Margin), WayButton)
             .Button(Tone.Dark, "arrow_right", "UI_TO_WORKSHOP", switcher.SwitchToWork);
-        panel.Hint("HINT_MARKET", bar._completeButton.SceneObject);
-        panel.Hint("HINT_CUSTOMERS", bar._switchWorkButton.SceneObject);
 
         var counter = Plate(panel, "Customers", Anchor.BottomLeft, new(Margin, Margin), 290, "customer");
         bar._customerVisitPanel = counter.SceneObject;
@@ -56,8 +54,7 @@ internal static class StatusBars
             .Button(Tone.Red, "moon", "UI_END_DAY", bar.OnEndTodayClicked).Sounding(SfxType.CloseStore);
         bar._switchShopButton = panel.Child("ToShop", Anchor.BottomLeft, new(Margin, Margin), WayButton)
             .Button(Tone.Dark, "arrow_left", "UI_TO_SHOP", switcher.SwitchToShop);
-        bar._customerReminderImage = bar._switchShopButton.Transform.Picture("Interface/badge", WayButton / 2 - new Vector2(10, 2));
-        panel.Hint("HINT_WORKSHOP", bar._endTodayButton.SceneObject);
+        bar._customerReminderImage = bar._switchShopButton.Transform.Picture("Interface/badge", WayButton / 2 - new Vector2(10, 0), 1.3f);
         return panel.SceneObject;
     }
 

@@ -1,4 +1,5 @@
 using Ambervane.Game.UI;
+using Ambervane.Game.Workshop;
 
 namespace Ambervane.Game.Scenes;
 
@@ -23,20 +24,30 @@ internal static class DialogTemplates
     }, withRect: true);
 
     /// <summary>A hand from across the counter. It stands right of the dialog's middle, to leave a focused stone in sight during a bid.</summary>
-    public static Template<PopupDialog> Popup() => new("PopupDialog", root =>
+    public static Template<PopupDialog> Popup(FocusController focus) => new("PopupDialog", root =>
     {
-        const float handX = 250, handY = 328, reach = 90;
+        const float handX = 250, handY = 328, bubbleX = handX + 420, reach = 90;
         var dialog = root.Add<PopupDialog>();
         var hand = root.Transform.Child("Hand", Anchor.Center, new(handX, handY), new(336, 784));
         dialog._handsImage = hand.SceneObject.Add<Image>();
-        root.FadeIn(0.25f, progress => hand.AnchoredPosition.Y = handY + reach * (1 - progress) * (1 - progress));
+        var bubble = dialog._bubblePanel = root.Transform.Child("Bubble", Anchor.Center, new(bubbleX, 215), new(540, 380));
+        root.FadeIn(0.25f, progress =>
+        {
+            hand.AnchoredPosition.Y = handY + reach * (1 - progress) * (1 - progress);
 
-        var bubble = dialog._bubblePanel = root.Transform.Child("Bubble", Anchor.Center, new(handX + 420, 215), new(540, 380));
+            // The last customer may have left the bubble on the side where a bid would hide the stone.
+            if (focus.IsFocused) bubble.AnchoredPosition.X = bubbleX;
+        });
+
         dialog._bubbleBackground = bubble.Picture("Interface/bubble");
         dialog._bubbleBackground.BlocksPointer = true;
         dialog._descriptionText = bubble.Child("Text", Anchor.Top, new(0, -76), new(450, 170)).Text(34, Palette.Ink, wrap: true);
-        dialog._agreeButton = Answer(bubble, "Agree", new(-116, 42), 216).Button(Tone.Jade, "check", "UI_AGREE", dialog.OnAgreeClicked, 30);
-        dialog._declineButton = Answer(bubble, "Decline", new(116, 42), 216).Button(Tone.Red, "cross", "UI_DECLINE", dialog.OnDeclineClicked, 30);
+
+        var offer = bubble.LayerWhen("Offer", () => dialog.HasAction);
+        dialog._agreeButton = Answer(offer, "Agree", new(-116, 42), 216).Button(Tone.Jade, "coin", "UI_SELL", dialog.OnAgreeClicked);
+        dialog._declineButton = Answer(offer, "Decline", new(116, 42), 216).Button(Tone.Red, "cross", "UI_KEEP", dialog.OnDeclineClicked);
+        var notice = bubble.LayerWhen("Notice", () => !dialog.HasAction).SceneObject.Hidden().Transform;
+        Answer(notice, "Understood", new(0, 42), 260).Button(Tone.Dark, "check", "UI_UNDERSTOOD", dialog.OnAgreeClicked);
         return dialog;
     }, withRect: true);
 

@@ -44,13 +44,13 @@ internal static class EffectTemplates
         SortingOrder = Depth.Dust,
     });
 
-    public static Template<SceneObject> RiseText() => FloatingText("RiseText", "TEXT_RISE", Color.FromRgb(0xffe680), rise: 0.5f);
+    public static Template<SceneObject> RiseText() => FloatingText("RiseText", "TEXT_RISE", Color.FromRgb(0xffe680), rise: 0.35f);
 
-    public static Template<SceneObject> FallText() => FloatingText("FallText", "TEXT_FALL", Color.FromRgb(0xff6a50), rise: -0.35f);
+    public static Template<SceneObject> FallText() => FloatingText("FallText", "TEXT_FALL", Color.FromRgb(0xff6a50), rise: -0.3f);
 
     private static Template<SceneObject> FloatingText(string name, string key, Color color, float rise) => new(name, root =>
     {
-        root.Add(new WorldText { Size = 0.17f, MaxWidth = 1.5f, Color = color, Outline = Palette.Night, SortingOrder = Depth.FloatingText });
+        root.Add(new WorldText { Size = 0.14f, MaxWidth = 1.5f, Color = color, Outline = Palette.Ink, SortingOrder = Depth.FloatingText });
         root.Add(new LocalizedWorldText(key));
         root.Add(new FloatText3D { _duration = 1.1f, _moveY = new((0, 0), (1, rise)), _randomOffsetX = 0.15f, _randomOffsetY = 0.1f, _randomRotationZ = 8 });
         return root;

@@ -1,3 +1,4 @@
+using Ambervane.Game.Scratching;
 using Ambervane.Game.Stones;
 using Ambervane.Game.Tuning;
 
@@ -16,10 +17,11 @@ internal static class LayerTemplates
         return new(name, root =>
         {
             root.Add(new SpriteRenderer { Sprite = Sprite.Load($"Layers/{name}") });
-            root.Add(Layout(name)).SetValuePoints(points);
+            var layout = root.Add(Layout(name));
+            layout.SetValuePoints(points);
             if (!showsOnShell) return root;
             root.Add<ShellCrack>();
-            root.Transform.Sprite($"Layers/{name}_shell", Depth.ShellCrack, masked: true);
+            root.Transform.Sprite($"Layers/{name}_shell", Depth.ShellCrack, masked: true).SceneObject.Add(new CrustMark(layout));
             return root;
         });
     }

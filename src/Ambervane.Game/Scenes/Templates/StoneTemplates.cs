@@ -30,7 +30,8 @@ internal static class StoneTemplates
             stone._placement.shellCollider = root.Add(new PolygonCollider2D { Points = outline });
             stone._placement.backgroundTransform = node.Sprite($"Stones/base_{crust}", Depth.Flesh, masked: true).Transform;
             stone._processingIndicator = node.Sprite("Interface/processing", Depth.Tag);
-            stone._processingIndicator.SceneObject.Hidden().Transform.LocalPosition = new(1.05f, -0.75f);
+            var seal = stone._processingIndicator.SceneObject.Hidden().Transform;
+            (seal.LocalPosition, seal.LocalScale) = (new(1.2f, -0.85f), new(0.62f));
 
             node.Sprite($"Stones/shadow_{crust}", Depth.Shadow);
             node.Sprite($"Stones/face_{crust}", Depth.Surface, masked: true);

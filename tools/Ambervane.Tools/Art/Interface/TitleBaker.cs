@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Ambervane.Tools.Baking;
+using Ambervane.Tools.Painting;
 using SkiaSharp;
 
 namespace Ambervane.Tools.Art.Interface;
@@ -14,15 +15,25 @@ internal sealed class TitleBaker : IBaker
 
     public void Bake()
     {
+        using var folder = new SpriteFolder("Title");
+        Picture title = Paint(text => text), traditional = Paint(text => text.Replace('风', '風'));
+        folder.Add("title", title, 100 * Scale);
+
+        // Only what differs, to be laid over the title.
+        var differs = Field.Of(title.Width, title.Height, (x, y) => title[x, y] == traditional[x, y] ? 0 : 1);
+        folder.Add("seal_traditional", Picture.Of(title.Width, title.Height, (x, y) => traditional[x, y] * differs[x, y]), 100 * Scale);
+    }
+
+    private static Picture Paint(Func<string, string> spell)
+    {
         var drawing = XElement.Load(Repository.Source("title.svg"));
         using var typeface = SKTypeface.FromFile(Repository.Content("Fonts/AmbervaneKai.ttf"));
         using var font = new SKFont(typeface, GlyphSize);
         foreach (var glyph in drawing.Descendants().Attributes("data-glyph").ToList())
         {
-            using var outline = font.GetTextPath(glyph.Value, new SKPoint(-GlyphSize / 2, 0));
+            using var outline = font.GetTextPath(spell(glyph.Value), new SKPoint(-GlyphSize / 2, 0));
             glyph.Parent!.SetAttributeValue("d", outline.ToSvgPathData());
         }
-        using var folder = new SpriteFolder("Title");
-        folder.Add("title", Relief.FromSvg(drawing, Scale), 100 * Scale);
+        return Relief.FromSvg(drawing, Scale);
     }
 }
