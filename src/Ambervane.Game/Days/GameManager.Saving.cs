@@ -37,7 +37,8 @@ public sealed partial class GameManager
         foreach (var record in data.workshopStones)
         {
             if (record.isProcessed || config.JadePrefabs?.ElementAtOrDefault(record.prefabIndex) is not { } template) continue;
-            RestoreStone(template.Copy(bench, record.worldPosition), record, config.WorkDragArea);
+            var position = DragArea.Confine(config.WorkDragArea, record.worldPosition);
+            RestoreStone(template.Copy(bench, position), record, config.WorkDragArea);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed partial class JadeShape : Component
 {
     private const string RestingSpriteSuffix = "_3";
 
+    /// <summary>World units beyond its stone's box: room to lay an outline aside, short of the panels round the stone.</summary>
+    private const float Leash = 0.6f;
+
     /// <summary>Describes the piece that this outline will become; every valuation brings it up to date.</summary>
     public JadeJewelry? JadeJewelry;
 
@@ -39,6 +42,10 @@ public sealed partial class JadeShape : Component
 
     /// <summary>The stone's layers as they lay the last time this outline fitted; none if it never has.</summary>
     public JadeLayerData[]? LayerData => _layerData;
+
+    /// <summary>It stays near its stone. Off the screen or under a panel it could not be deleted, and the stone never cut.</summary>
+    public void MoveTo(Vector2 position) => Transform.Position =
+        Rough?.ShellCollider?.Bounds is { } box ? Rect.Around(box.Center, box.Size + new Vector2(2 * Leash)).Clamp(position) : position;
 
     public void SetCanFitFeedback(bool canFit) => _spriteRenderer?.Color = canFit ? _originalColor : Color.Red;
 

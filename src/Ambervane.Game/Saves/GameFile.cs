@@ -10,8 +10,8 @@ internal static class GameFile
     /// <summary>Beyond any game that was played, and far enough from the end of the integers to go on counting.</summary>
     private const int LastDay = 1_000_000;
 
-    /// <summary>Far beyond what a player can drag or stretch. An outline past these would take for ever to value.</summary>
-    private const float FarthestPlace = 1000, LargestScale = 20;
+    /// <summary>Beyond what a player can stretch. Past these a piece is too small to pick, or covers the shop and takes for ever to value.</summary>
+    private const float SmallestScale = 0.25f, LargestScale = 2.5f;
 
     public enum Form { Scrambled, Plain, Garbled, Unknown }
 
@@ -42,11 +42,15 @@ internal static class GameFile
             throw new InvalidDataException($"There is no day {data.currentDay} with a round {data.currentRound}.");
         }
 
-        if (!data.workshopStones.TrueForAll(IsWithinReach)) throw new InvalidDataException("A stone or an outline is out of all bounds.");
         data.coins = Math.Max(0, data.coins);
-        return data;
-    }
+        foreach (var shape in data.workshopStones.SelectMany(stone => stone.shapes)) Limit(ref shape.localScale);
+        foreach (var layer in data.pendingJewelry.Concat(data.collectedJewelry).SelectMany(piece => piece.layers ?? []))
+        {
+            Limit(ref layer.localScale);
+        }
 
-    private static bool IsWithinReach(RoughStoneData stone) => stone.worldPosition.Length() <= FarthestPlace
-        && stone.shapes.TrueForAll(shape => shape.localPosition.Length() <= FarthestPlace && MathF.Abs(shape.localScale) <= LargestScale);
+        return data;
+
+        static void Limit(ref float scale) => scale = Scalar.Clamp(scale, SmallestScale, LargestScale);
+    }
 }

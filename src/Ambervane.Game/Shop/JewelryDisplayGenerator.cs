@@ -35,7 +35,8 @@ public sealed class JewelryDisplayGenerator : Component
         if (GameManager.Instance.CollectedJewelry is not { Count: > 0 } pieces || ConfigManager.Instance is not { } config) return;
         foreach (var piece in pieces)
         {
-            if (config.GetJewelryPrefab(piece.type) is { } template) SpawnDisplayItem(piece, template, Root, piece.worldPosition);
+            if (config.GetJewelryPrefab(piece.type) is not { } template) continue;
+            SpawnDisplayItem(piece, template, Root, DragArea.Confine(_dragArea, piece.worldPosition));
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class DragSystem : Component
         var pointer = _cam.ScreenToWorld(Pointer.Position);
         if (_dragTarget != null)
         {
-            _dragTarget.Position = _currentDraggable?.DragArea?.GetWorldRect().Clamp(pointer + _dragOffset) ?? pointer + _dragOffset;
+            _dragTarget.Position = DragArea.Confine(_currentDraggable?.DragArea, pointer + _dragOffset);
             if (Pointer.Released) FinishDrag();
         }
         else if (Pointer.Pressed && !EventSystem.IsPointerOverUI) TryStartDrag(pointer);

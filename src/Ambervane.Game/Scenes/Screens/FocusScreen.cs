@@ -36,7 +36,7 @@ internal static class FocusScreen
     private static SceneObject Backdrop(Camera camera)
     {
         var overlay = World.Node("FocusOverlay", camera.Transform).SceneObject;
-        var frame = new Sprite(new Texture2D(16, 9), 9 / (2 * World.ViewSize));
+        var frame = Resources.Shared("FocusFrame", _ => new Sprite(new Texture2D(16, 9), 9 / (2 * World.ViewSize)));
         overlay.Add(new SpriteRenderer { Sprite = frame, Color = Color.Clear });
         overlay.Add<FitToScreen>();
         var picture = overlay.Transform.Sprite("Rooms/focus", Depth.FocusBackdrop);
