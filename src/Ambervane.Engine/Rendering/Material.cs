@@ -19,7 +19,7 @@ public sealed class Material : EngineObject
     public Shader? Shader { get; }
 
     /// <summary>Pixels shaded for each pixel of the sprite.</summary>
-    public float Resolution { get; init; } = 1;
+    public float Resolution { get; set; } = 1;
 
     /// <summary>How far from a pixel the shader reads the sprite, so that a small change is shaded again only nearby.</summary>
     public int Reach { get; init; }

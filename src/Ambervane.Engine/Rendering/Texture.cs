@@ -7,11 +7,20 @@ public enum FilterMode { Bilinear, Point }
 public enum WrapMode { Clamp, Repeat }
 
 /// <summary>A picture that can be drawn. Destroying it frees its native memory.</summary>
-public abstract class Texture(int width, int height) : EngineObject
+public abstract class Texture : EngineObject
 {
-    public int Width => width;
-    public int Height => height;
-    public PixelRect Whole => new(0, 0, width, height);
+    private protected Texture(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        LiveCount++;
+    }
+
+    /// <summary>How many were made and not destroyed. Shipped pictures are shared for good and do not count.</summary>
+    public static int LiveCount { get; private protected set; }
+
+    public int Width { get; }
+    public int Height { get; }
+    public PixelRect Whole => new(0, 0, Width, Height);
     public FilterMode Filter { get; set; }
     public WrapMode Wrap { get; set; }
 
@@ -24,6 +33,12 @@ public abstract class Texture(int width, int height) : EngineObject
 
     /// <summary>A rectangle that holds every pixel changed after the given version.</summary>
     public virtual PixelRect ChangedSince(int version) => version == Version ? default : Whole;
+
+    public override void DestroyNow()
+    {
+        if (!IsDestroyed) LiveCount--;
+        base.DestroyNow();
+    }
 
     internal virtual void Draw(SKCanvas canvas, SKRect box, SKPaint paint) => canvas.DrawImage(Image, box, Sampling, paint);
 }

@@ -28,6 +28,7 @@ public sealed class Texture2D : Texture
     {
         (_file, IsReadable) = (file, readable);
         Files.Add(file);
+        LiveCount--;
     }
 
     public bool IsReadable { get; init; }

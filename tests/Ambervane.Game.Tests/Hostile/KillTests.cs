@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ambervane.Game.Saves;
+
+namespace Ambervane.Game.Tests.Hostile;
+
+public sealed class KillTests
+{
+    [Fact]
+    public void A_process_killed_while_saving_leaves_its_last_save_or_the_next()
+    {
+        var (sound, dice, tally) = (SoundFiles.Game, new Dice(1), new Tally());
+        using var stage = new Stage();
+        var path = SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE);
+        File.WriteAllText(path, sound);
+        for (var kill = 0; kill < Effort.Choose(1, 100); kill++)
+        {
+            var lastSaved = KillASaver(stage.Host.DataFolder, dice, waitForAWrite: kill % 2 == 0);
+            tally.Add(Directory.GetFiles(stage.Host.DataFolder, "*.tmp", SearchOption.AllDirectories).Length > 0 ? "in a write" : "between writes");
+
+            stage.Restart();
+            var player = GameDriver.Boot(stage);
+            player.Click("Continue");
+            Assert.InRange(player.Coins, lastSaved, lastSaved + 1);
+            Assert.InRange(Preferences.GetInt("BestScore"), lastSaved, lastSaved + 1);
+            Assert.NotNull(SettingsFile.Read(SaveManager.Instance.SettingsDataPath));
+            Assert.Single(player.Bench);
+            stage.Lines.Clear();
+        }
+
+        new GameDriver(stage).ReachTheNextDay();
+        Effort.Report(tally.ToString());
+    }
+
+    /// <summary>Gives the coins of the last save that the process said it had finished.</summary>
+    private static int KillASaver(string folder, Dice dice, bool waitForAWrite)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Ambervane.Saver.dll");
+        using var saver = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program, folder])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+        var first = saver.StandardOutput.ReadLine();
+        Thread.Sleep(dice.Next(40));
+        var files = new DirectoryInfo(Path.Combine(folder, SaveManager.SAVE_FOLDER));
+        while (waitForAWrite && !saver.HasExited && !IsBeingWritten(files)) Thread.Yield();
+        Assert.False(saver.HasExited);
+        saver.Kill();
+        saver.WaitForExit();
+
+        // The last entry is empty, or a line that was cut short.
+        return int.Parse($"{first}\n{saver.StandardOutput.ReadToEnd()}".Split('\n')[^2], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A side file, or a game file that is not whole: however the game writes, it shows as one of the two.</summary>
+    private static bool IsBeingWritten(DirectoryInfo saves) =>
+        saves.GetFiles(SaveManager.GAME_DATA_FILE + "*") is not [{ Exists: true, Length: > 0 }];
+}
