@@ -43,9 +43,13 @@ public sealed partial class JadeShape : Component
     /// <summary>The stone's layers as they lay the last time this outline fitted; none if it never has.</summary>
     public JadeLayerData[]? LayerData => _layerData;
 
-    /// <summary>It stays near its stone. Off the screen or under a panel it could not be deleted, and the stone never cut.</summary>
-    public void MoveTo(Vector2 position) => Transform.Position =
-        Rough?.ShellCollider?.Bounds is { } box ? Rect.Around(box.Center, box.Size + new Vector2(2 * Leash)).Clamp(position) : position;
+    /// <summary>Off the screen or under a panel it could not be deleted, and its stone could never be cut.</summary>
+    public void KeepNearStone()
+    {
+        if (Rough?.ShellCollider?.Bounds is not { } stone) return;
+        var room = Rect.Around(stone.Center, stone.Size + new Vector2(2 * Leash));
+        if (!room.Contains(Transform.Position)) Transform.Position = room.Clamp(Transform.Position);
+    }
 
     public void SetCanFitFeedback(bool canFit) => _spriteRenderer?.Color = canFit ? _originalColor : Color.Red;
 

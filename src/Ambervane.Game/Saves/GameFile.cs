@@ -10,7 +10,7 @@ internal static class GameFile
     /// <summary>Beyond any game that was played, and far enough from the end of the integers to go on counting.</summary>
     private const int LastDay = 1_000_000;
 
-    /// <summary>Beyond what a player can stretch. Past these a piece is too small to pick, or covers the shop and takes for ever to value.</summary>
+    /// <summary>Beyond what a player can stretch. Past these a piece is too small to pick, or covers the shop.</summary>
     private const float SmallestScale = 0.25f, LargestScale = 2.5f;
 
     public enum Form { Scrambled, Plain, Garbled, Unknown }

@@ -53,7 +53,7 @@ public sealed partial class JadeiteRough
     {
         (shape._sourceJade, shape.PrefabIndex) = (SceneObject, record.shapePrefabIndex);
         shape.Transform.LocalPosition = record.localPosition;
-        shape.MoveTo(shape.Transform.Position);
+        shape.KeepNearStone();
         shape.Transform.LocalRotation = record.localRotationZ;
         shape.Transform.LocalScale = new(record.localScale);
         shape.SceneObject.GetInChildren<SpriteRenderer>()?.SortingOrder = record.sortingOrder;

@@ -156,7 +156,12 @@ public sealed class JadeShapeAdjustUI : BaseUI
     private void Adjust(JadeShape shape)
     {
         var target = shape.Transform;
-        if (_isDraggingMove) shape.MoveTo(PointerPoint + _moveOffset);
+        if (_isDraggingMove)
+        {
+            target.Position = PointerPoint + _moveOffset;
+            shape.KeepNearStone();
+        }
+
         if (_isScaling)
         {
             var factor = _initialScale.X * Vector2.Distance(PointerPoint, target.Position) / _initialDistance;

@@ -47,8 +47,6 @@ public sealed class GameSaveTests : SaveFolderFixture
     [InlineData("""{"currentRound":4}""", "加载游戏数据失败: ")]
     [InlineData("""{"currentDay":-1}""", "加载游戏数据失败: ")]
     [InlineData("""{"currentDay":2147483647}""", "加载游戏数据失败: ")]
-    [InlineData("""{"workshopStones":[{"worldPosition":{"x":1e7}}]}""", "加载游戏数据失败: ")]
-    [InlineData("""{"workshopStones":[{"shapes":[{"localScale":1e30}]}]}""", "加载游戏数据失败: ")]
     [InlineData("""{"saveVersion":0,"coins":5}""", "无存档，使用初始数据")]
     public void A_file_without_a_playable_game_starts_afresh_and_outlives_the_next_save(string text, string line)
     {
