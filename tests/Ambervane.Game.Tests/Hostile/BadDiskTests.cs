@@ -7,7 +7,8 @@ public sealed class BadDiskTests
 {
     private const string AlwaysFull = "/dev/full";
 
-    private static readonly string[] WriteFailures = ["保存游戏数据失败", "保存设置失败", "创建存档目录失败", "preferences could not be written"];
+    private static readonly string[] WriteFailures =
+        ["保存游戏数据失败", "保存设置失败", "创建存档目录失败", "preferences could not be written"];
 
     [Theory]
     [InlineData(true)]
@@ -25,7 +26,8 @@ public sealed class BadDiskTests
 
         Array.ForEach(WriteFailures, stage.AllowErrors);
         var obstacles = new[] { path, SaveManager.Instance.SettingsDataPath, Preferences.FilePath }
-            .Select(file => isFull ? File.CreateSymbolicLink(file + ".tmp", AlwaysFull) : Directory.CreateDirectory(file + ".tmp")).ToList();
+            .Select(file => file + ".tmp")
+            .Select(side => isFull ? File.CreateSymbolicLink(side, AlwaysFull) : Directory.CreateDirectory(side)).ToList();
         PlayPastAnEnding(player);
         Assert.Equal(bytes, File.ReadAllBytes(path));
         player.RestartAndContinue();
@@ -56,7 +58,9 @@ public sealed class BadDiskTests
     {
         player.Click("Settings");
         player.Click("music");
-        while (player.Ending == null) player.ReachTheNextDay();
+        player.Click("CloseSettings");
+        player.Stage.WaitUntil(() => player.Game.CurrentRoundType == RoundType.BuyStones);
+        player.IdleToAnEnding();
         var (day, coins) = (player.Game.CurrentDay, player.Coins);
         player.Click("Primary");
         Assert.Equal((day, coins, true), (player.Game.CurrentDay, player.Coins, DataManager.Instance.currentData!.isEndlessMode));

@@ -1,23 +1,28 @@
+using Ambervane.Game.Jewelry;
 using Ambervane.Game.Messages;
-using Ambervane.Game.Scratching;
-using Ambervane.Game.Workshop;
+using Ambervane.Game.Shop;
 
 namespace Ambervane.Game.Tests.Hostile;
 
-/// <summary>What the game holds, apart from its goods: how many there are is the day's luck.</summary>
+/// <summary>What the game holds, apart from the day's luck: the market is emptied first, and pieces are passed over.</summary>
 internal sealed record Census(int SceneObjects, int Textures, int Listeners, long Bytes)
 {
     public static Census Take(Stage stage)
     {
+        var market = Scene.Find<RawStoneGenerator>()!;
+        market.ClearStones();
         stage.Wait(10);
         stage.Lines.Clear();
         stage.Ear.Started.Clear();
-        var objects = Scene.AllObjects().Count(found => found.GetInParent<Draggable>() == null);
-        var shells = Scene.FindAll<ShellScratchReveal>().Count();
-        return new(objects, Texture.LiveCount - shells, CountListeners(), GC.GetTotalMemory(forceFullCollection: true));
+        var objects = Scene.AllObjects().Count(found => found.GetInParent<JadeJewelry>() == null);
+        var census = new Census(objects, Texture.LiveCount, CountListeners(), GC.GetTotalMemory(forceFullCollection: true));
+        market.GenerateStones();
+        stage.Step();
+        return census;
     }
 
     private static int CountListeners() => typeof(IMessage).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(IMessage)) && !type.ContainsGenericParameters)
-        .Sum(type => (int)typeof(MessageManager).GetMethod(nameof(MessageManager.GetListenerCount))!.MakeGenericMethod(type).Invoke(MessageManager.Instance(), null)!);
+        .Select(type => typeof(MessageManager).GetMethod(nameof(MessageManager.GetListenerCount))!.MakeGenericMethod(type))
+        .Sum(count => (int)count.Invoke(MessageManager.Instance(), null)!);
 }

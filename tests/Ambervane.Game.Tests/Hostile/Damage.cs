@@ -7,11 +7,21 @@ namespace Ambervane.Game.Tests.Hostile;
 internal sealed class Damage(Dice dice)
 {
     private static readonly string[] WrongKinds = ["null", "true", "\"?\"", "[]", "{}", "[null]", "1e999", "7"];
-    private static readonly string[] Numbers = ["0", "-1", "3", "15", "-19", "900", "1e-30", "999999", "1e7", "3e38", "-3e38", "2147483647", "-2147483648", "\"NaN\""];
-    private static readonly string[] Texts = ["\"\"", "\"{0}{9}{\"", "\"../../x\"", "\"Rooms/shop\"", "\"\\u0000\\n\\ud83d\\ude00\"", $"\"{new string('玉', 5000)}\""];
+    private static readonly string[] Numbers =
+        ["0", "-1", "3", "15", "-19", "900", "1e-30", "999999", "1e7", "3e38", "-3e38", "2147483647", "-2147483648", "\"NaN\""];
+    private static readonly string[] Texts =
+        ["\"\"", "\"{0}{9}{\"", "\"../../x\"", "\"Rooms/shop\"", "\"\\u0000\\n\\ud83d\\ude00\"", $"\"{new string('玉', 5000)}\""];
 
     /// <summary>What was done, for a failure's message.</summary>
     public List<string> Done { get; } = [];
+
+    public static string SetAll(string json, string field, string value)
+    {
+        var root = JsonNode.Parse(json)!;
+        var records = Places(root).OfType<JsonObject>();
+        foreach (var record in records.Where(record => record.ContainsKey(field))) record[field] = JsonNode.Parse(value);
+        return root.ToJsonString();
+    }
 
     /// <summary>Cuts the bytes short, flips some or blanks a stretch.</summary>
     public byte[] Break(string text)
@@ -29,8 +39,9 @@ internal sealed class Damage(Dice dice)
     public string Spoil(string json)
     {
         var root = JsonNode.Parse(json)!;
+        var values = Places(root).OfType<JsonValue>().OrderBy(_ => dice.Next());
         if (dice.OneIn(6)) Replace(dice.Pick(Places(root)), dice.Pick(WrongKinds));
-        else foreach (var value in Places(root).OfType<JsonValue>().OrderBy(_ => dice.Next()).Take(dice.Next(1, 8))) Replace(value, WildFor(value));
+        else foreach (var value in values.Take(dice.Next(1, 8))) Replace(value, WildFor(value));
         return root.ToJsonString();
     }
 

@@ -6,7 +6,10 @@ namespace Ambervane.Game.Tests.Hostile;
 
 public sealed class DamagedFileTests
 {
-    public static TheoryData<int> Seeds => Effort.Seeds(8, 1000);
+    private static readonly string[] ReadFailures =
+        ["加载游戏数据失败", "解密游戏数据失败", "无法识别的存档格式", "加载设置失败", "preferences could not be read"];
+
+    public static TheoryData<int> Seeds => Effort.Seeds(5, 1000);
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -26,11 +29,26 @@ public sealed class DamagedFileTests
         byte[] Harm(string json) => dice.OneIn(3) ? damage.Break(json) : Encoding.UTF8.GetBytes(damage.Spoil(json));
     }
 
+    [Theory]
+    [InlineData("worldPosition", """{"x": -900, "y": 3e38}""")]
+    [InlineData("localPosition", """{"x": 1e7, "y": -15}""")]
+    [InlineData("localScale", "1e30")]
+    [InlineData("localScale", "0")]
+    public void Wild_places_and_sizes_are_brought_within_reach(string field, string value)
+    {
+        var wild = Damage.SetAll(SoundFiles.Game, field, value);
+        var (game, tally) = (Encoding.UTF8.GetBytes(Scramble(wild)), new Tally());
+        using var stage = new Stage();
+        File.WriteAllBytes(SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE), game);
+        PlayOn(stage, game, tally);
+        Assert.Equal(1, tally["loaded"]);
+    }
+
     private static string Scramble(string json) => DataEncryption.Encrypt(Encoding.UTF8.GetBytes(json));
 
     private static void PlayOn(Stage stage, byte[] damaged, Tally tally)
     {
-        Array.ForEach(["加载游戏数据失败", "解密游戏数据失败", "无法识别的存档格式", "加载设置失败", "preferences could not be read"], stage.AllowErrors);
+        Array.ForEach(ReadFailures, stage.AllowErrors);
         var player = GameDriver.Boot(stage);
         player.Click("Settings");
         Glimpse.Draw();
@@ -48,7 +66,8 @@ public sealed class DamagedFileTests
         Assert.True(!wasRefused || IsOnDisk());
         Assert.True(player.Game.CurrentDay == 0 || SaveManager.Instance.LoadGameData() != null, "The game cannot read its own save.");
 
-        bool IsOnDisk() => Directory.GetFiles(SaveManager.Instance.SaveFolderPath).Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged));
+        bool IsOnDisk() =>
+            Directory.GetFiles(SaveManager.Instance.SaveFolderPath).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
     }
 
     /// <summary>Looks at the pieces, sells one, and takes up each stone to cut it.</summary>

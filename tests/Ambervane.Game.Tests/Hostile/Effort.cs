@@ -8,7 +8,8 @@ internal static class Effort
     /// <summary>Seeds from 1 on. AMBERVANE_SEEDS=417 plays one of them again, and AMBERVANE_SEEDS=1-250 a share of a long run.</summary>
     public static TheoryData<int> Seeds(int usual, int full)
     {
-        var ends = Environment.GetEnvironmentVariable("AMBERVANE_SEEDS")?.Split('-').Select(int.Parse).ToArray() ?? [1, Choose(usual, full)];
+        var ends = Environment.GetEnvironmentVariable("AMBERVANE_SEEDS")?.Split('-').Select(int.Parse).ToArray()
+            ?? [1, Choose(usual, full)];
         return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
     }
 

@@ -7,7 +7,7 @@ internal static class Glimpse
     private const int Size = 64;
     private const float Coarseness = 16;
 
-    /// <summary>Makes every drawing call of a frame, but fills only a corner and shades coarsely: a whole one takes the CPU seconds.</summary>
+    /// <summary>Makes every drawing call, but fills only a corner and shades coarsely: a whole frame takes the CPU seconds.</summary>
     public static void Draw()
     {
         var materials = Scene.FindAll<Renderer>().Select(renderer => renderer.SharedMaterial).Distinct().ToList();

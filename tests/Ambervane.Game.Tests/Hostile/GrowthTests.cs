@@ -26,10 +26,10 @@ public sealed class GrowthTests
             // The first two make what is only made when it is first wanted, such as a customer's dialog.
             play();
             play();
-            var before = Census.Take(stage);
+            var (before, resident) = (Census.Take(stage), Environment.WorkingSet);
             for (var i = 0; i < times; i++) play();
             var after = Census.Take(stage);
-            Effort.Report($"{times} times a {what}: {before} became {after}");
+            Effort.Report($"{what} {times}: {before} became {after}; the process went from {resident} to {Environment.WorkingSet} bytes");
             Assert.Equal(before with { Bytes = 0 }, after with { Bytes = 0 });
             Assert.InRange(after.Bytes, 0, before.Bytes + MemorySlack);
         }
@@ -39,6 +39,7 @@ public sealed class GrowthTests
     private static void WorkADay(GameDriver player)
     {
         DataManager.Instance.SetCoins(1_000_000_000);
+        Glimpse.Draw();
         player.Buy(player.Market[0]);
         player.Click("StartWork");
         if (player.Game.CollectedJewelry.Count > 0)
@@ -60,7 +61,7 @@ public sealed class GrowthTests
     private static void LoseAndStartAgain(GameDriver player)
     {
         DataManager.Instance.SetCoins(0);
-        while (player.Ending == null) player.ReachTheNextDay();
+        player.IdleToAnEnding();
         player.Click("ToMenu");
         player.Click("NewGame");
         player.Click("CloseTutorial");

@@ -16,7 +16,8 @@ public sealed class KillTests
         for (var kill = 0; kill < Effort.Choose(1, 100); kill++)
         {
             var lastSaved = KillASaver(stage.Host.DataFolder, dice, waitForAWrite: kill % 2 == 0);
-            tally.Add(Directory.GetFiles(stage.Host.DataFolder, "*.tmp", SearchOption.AllDirectories).Length > 0 ? "in a write" : "between writes");
+            var sideFiles = Directory.GetFiles(stage.Host.DataFolder, "*.tmp", SearchOption.AllDirectories);
+            tally.Add(sideFiles.Length > 0 ? "in a write" : "between writes");
 
             stage.Restart();
             var player = GameDriver.Boot(stage);
@@ -36,7 +37,8 @@ public sealed class KillTests
     private static int KillASaver(string folder, Dice dice, bool waitForAWrite)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Ambervane.Saver.dll");
-        using var saver = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program, folder])
+        var runtime = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        using var saver = Process.Start(new ProcessStartInfo(runtime, [program, folder])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -28,4 +28,22 @@ public sealed class RandomPlayTests
         Effort.Report(tally.ToString());
         Assert.True(tally["stones focused"] > 0, "The random player never got as far as the workbench.");
     }
+
+    [Fact]
+    public void An_outline_cannot_be_lost_off_the_window_or_under_a_panel()
+    {
+        using var stage = new Stage();
+        var player = GameDriver.NewGame(stage);
+        DataManager.Instance.SetCoins(int.MaxValue);
+        player.Buy(player.Market[0]);
+        player.Click("StartWork");
+        player.Focus(player.Bench[0]);
+        player.GrindOpen();
+        var bead = player.PlaceOutline("bead", Vector2.Zero);
+        foreach (var place in new Vector2[] { new(3.4f, 0), new(-3.4f, 0), new(9, 9), new(0, -9) })
+        {
+            player.Move(bead, place);
+            player.CheckOutlines();
+        }
+    }
 }

@@ -1,5 +1,4 @@
 using Ambervane.Game.Jewelry;
-using Ambervane.Game.Saves;
 using Ambervane.Game.Stones;
 
 namespace Ambervane.Game.Tests.Hostile;
@@ -37,8 +36,6 @@ internal sealed class RandomPlayer
         (_player, _dice, _tally, _milestones) = (player, new(seed), tally, new(player, tally));
         _hand = new(player.Stage, _dice, tally, AfterFrame);
     }
-
-    private static Vector2 Somewhere(Dice dice, Collider2D? collider) => dice.Inside(Rect.Around(collider!.Bounds.Center, collider.Bounds.Extents)).OnScreen();
 
     public void Play(int frames)
     {
@@ -83,12 +80,12 @@ internal sealed class RandomPlayer
 
     private void Handle(Collider2D goods)
     {
-        if (_dice.OneIn(3)) _hand.Drag(Somewhere(_dice, goods), _hand.Anywhere);
-        else _hand.Tap(Somewhere(_dice, goods), _dice.Pick([1, 2, 2, 3]));
+        if (_dice.OneIn(3)) _hand.Drag(Near(goods), _hand.Anywhere);
+        else _hand.Tap(Near(goods), _dice.Pick([1, 2, 2, 3]));
     }
 
     private void Shift(JadeShape outline, JadeiteRough stone) =>
-        _hand.Drag(Somewhere(_dice, outline.HitCollider), _dice.OneIn(10) ? _hand.Anywhere : Somewhere(_dice, stone.ShellCollider));
+        _hand.Drag(Near(outline.HitCollider), _dice.OneIn(10) ? _hand.Anywhere : Near(stone.ShellCollider));
 
     /// <summary>Every few points of the orderly path, from anywhere along it. The hand goes on after a bid has stopped the grinder.</summary>
     private List<Vector2> Grinding()
@@ -96,6 +93,8 @@ internal sealed class RandomPlayer
         var path = _player.GrindingPath().Where((_, i) => i % 4 == 0).Select(point => point.OnScreen()).ToList();
         return [.. path.Skip(_dice.OneIn(2) ? 0 : _dice.Next(path.Count))];
     }
+
+    private Vector2 Near(Collider2D? target) => _dice.Inside(Rect.Around(target!.Bounds.Center, target.Bounds.Extents)).OnScreen();
 
     private void Restart()
     {
@@ -107,7 +106,7 @@ internal sealed class RandomPlayer
     private void AfterFrame()
     {
         _tally.Add("frames");
-        Assert.True(DataManager.Instance.Coins >= 0);
+        Invariants.Check(_player);
         _milestones.Look();
         if (!_dice.OneIn(FramesBetweenDrawings)) return;
         _tally.Add("drawings");

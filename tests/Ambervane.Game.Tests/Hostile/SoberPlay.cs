@@ -19,7 +19,7 @@ internal static class SoberPlay
 
     extension(GameDriver player)
     {
-        /// <summary>Plays on until a day has ended or an ending's button has been clicked. On the way, all goods must be in reach.</summary>
+        /// <summary>Plays on to the day's end or through an ending's button. On the way, all goods must be in reach.</summary>
         public void ReachTheNextDay()
         {
             List<string> clicked = [];
@@ -59,7 +59,7 @@ internal static class SoberPlay
             $"{outline.Name} is out of reach at {outline.Transform.LocalPosition} in a window of {Screen.Size}."));
     }
 
-    /// <summary>Every stone and piece of the room on show is in view, and of a size to be picked without covering the rest.</summary>
+    /// <summary>The room's stones and pieces are in view, and of a size to be picked without covering the rest.</summary>
     public static void CheckGoods()
     {
         var (view, inShop) = (Camera.Main!.View, Scene.Find<SceneGroupCameraSwitcher>()!.IsShopScene);
@@ -71,7 +71,9 @@ internal static class SoberPlay
         });
     }
 
-    private static bool IsOpen(Vector2 point) => Window.Contains(point) && EventSystem.HitTest(point) is null or { Transform.Parent.SceneObject.Name: "AdjustOverlay" };
+    private static bool IsOpen(Vector2 point) =>
+        Window.Contains(point) && EventSystem.HitTest(point) is null or { Transform.Parent.SceneObject.Name: "AdjustOverlay" };
 
-    private static IEnumerable<Vector2> Grid(Rect box) => Enumerable.Range(0, 81).Select(i => box.Min + box.Size * new Vector2(i % 9 + 0.5f, i / 9 + 0.5f) / 9);
+    private static IEnumerable<Vector2> Grid(Rect box) =>
+        Enumerable.Range(0, 81).Select(i => box.Min + box.Size * new Vector2(i % 9 + 0.5f, i / 9 + 0.5f) / 9);
 }
