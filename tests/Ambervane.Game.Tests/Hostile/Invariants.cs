@@ -1,3 +1,4 @@
+using Ambervane.Game.Audio;
 using Ambervane.Game.Saves;
 using Ambervane.Game.UI;
 using Ambervane.Game.Workshop;
@@ -18,6 +19,15 @@ internal static class Invariants
         Assert.True(focused == null || focused.Transform.Parent == SceneGroupWork.SpawnRoot, "The stone in focus was not paid for.");
         Assert.True(!dialogs.IsActive(typeof(ConfirmationDialog)) || round == RoundType.BuyStones, "A stone is offered out of hours.");
         Assert.True(!dialogs.IsActive(typeof(PopupDialog)) || inShop || focused != null, "An offer is left over in the workshop.");
-        Assert.True(dialogs.ActiveCount <= 2, "Dialogs pile up.");
+        Assert.True(dialogs.ActiveCount <= 1 || round != RoundType.ProcessStones, "Two offers are open at once.");
+    }
+
+    /// <summary>Once the hand is off, however it came off, the grinder is silent and nothing clings to the pointer.</summary>
+    public static void CheckAtRest(Stage stage)
+    {
+        Assert.DoesNotContain(stage.Ear.Playing, clip => clip.Contains(nameof(SfxType.Machine_Working_LP), StringComparison.Ordinal));
+        var goods = Scene.FindAll<Collider2D>().Select(collider => (collider, collider.Bounds)).ToList();
+        stage.MoveTo(Pointer.Position + new Vector2(40));
+        Assert.All(goods, before => Assert.Equal(before.Bounds, before.collider.Bounds));
     }
 }

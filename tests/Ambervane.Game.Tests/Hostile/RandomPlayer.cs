@@ -42,10 +42,16 @@ internal sealed class RandomPlayer
         for (var end = _tally["frames"] + frames; _tally["frames"] < end;)
         {
             ChooseMove()();
-            if (App.QuitRequested) Restart();
+            if (App.QuitRequested || _dice.OneIn(20)) LetGo();
         }
 
+        LetGo();
+    }
+
+    private void LetGo()
+    {
         _hand.LetGo();
+        Invariants.CheckAtRest(_player.Stage);
         if (App.QuitRequested) Restart();
     }
 
@@ -87,7 +93,7 @@ internal sealed class RandomPlayer
     private void Shift(JadeShape outline, JadeiteRough stone) =>
         _hand.Drag(Near(outline.HitCollider), _dice.OneIn(10) ? _hand.Anywhere : Near(stone.ShellCollider));
 
-    /// <summary>Every few points of the orderly path, from anywhere along it. The hand goes on after a bid has stopped the grinder.</summary>
+    /// <summary>Every few points of the orderly path, from anywhere along it. The hand does not stop for a bid.</summary>
     private List<Vector2> Grinding()
     {
         var path = _player.GrindingPath().Where((_, i) => i % 4 == 0).Select(point => point.OnScreen()).ToList();
