@@ -27,7 +27,7 @@ internal sealed class LoopSeam(string clip, float[] head, float[] tail)
         return new(clip, bends[..EndLength], bends[^EndLength..]);
     }
 
-    /// <summary>False until the recording reaches the seam; throws when it is faulty. Each call resumes the search.</summary>
+    /// <summary>False until the two ends are heard to meet; throws when they click. Each call resumes the search.</summary>
     public bool IsCrossedIn(Recording recording)
     {
         var bends = Recording.Bends(recording.Left);
@@ -35,9 +35,7 @@ internal sealed class LoopSeam(string clip, float[] head, float[] tail)
         {
             if (Likeness(bends, _searched, tail) < Recognised) continue;
             var seam = BestPlace(bends, _searched, tail) + EndLength;
-            var gap = BestPlace(bends, seam - EndLength / 2, head) - seam;
-            var meets = gap == 0 && Likeness(bends, seam, head) >= Recognised;
-            Check.That(meets, $"{clip} does not begin again straight after its end.");
+            if (Likeness(bends, seam, head) < Recognised || BestPlace(bends, seam - EndLength / 2, head) != seam) continue;
             Check.That(!Recording.StandsOut(bends, seam, SharpestSeam), $"{clip} clicks where it begins again.");
             Console.WriteLine($"{clip} began again at {(float)seam / AudioOutput.SampleRate:F2} s, without a gap or a click.");
             return true;

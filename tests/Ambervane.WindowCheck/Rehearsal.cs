@@ -67,6 +67,7 @@ internal sealed class Rehearsal
     private void Market()
     {
         Unit = (Vector2.UnitX.OnScreen() - Vector2.Zero.OnScreen()).X;
+        DataManager.Instance!.AddCoins((int)_driver.Market[0].PurchasePrice);
         _stage.Click(_driver.Market[0].Transform.Position.OnScreen());
         Click("Agree", "Buy");
         _driver.Market.ForEach(stone => stone.SceneObject.Destroy());

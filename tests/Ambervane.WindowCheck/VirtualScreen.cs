@@ -17,11 +17,12 @@ internal sealed class VirtualScreen : IDisposable
     public VirtualScreen(string folder)
     {
         string[] options = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-nocursor", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _frameBuffer = Path.Combine(folder, "Xvfb_screen0");
 
         // It picks a free display number and prints it when it is ready.
-        Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        var number = _server.StandardOutput.ReadLine();
+        Display = number != null ? $":{number}" : throw new InvalidOperationException(_server.StandardError.ReadToEnd());
     }
 
     public string Display { get; }

@@ -24,7 +24,7 @@ internal sealed class Workbench(Player player, Rehearsal rehearsal)
     {
         player.Click("Large");
         player.Mouse.Press(_stone.Center);
-        Check.Until("the grinder's sound has come round to its beginning", longEnough);
+        Check.Until("the grinder's sound has come round to its beginning without a gap", longEnough);
         player.Mouse.Release();
     }
 
