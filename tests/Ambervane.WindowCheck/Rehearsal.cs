@@ -67,9 +67,12 @@ internal sealed class Rehearsal
     private void Market()
     {
         Unit = (Vector2.UnitX.OnScreen() - Vector2.Zero.OnScreen()).X;
-        DataManager.Instance!.AddCoins((int)_driver.Market[0].PurchasePrice);
+        DataManager.Instance!.SetCoins(0);
         _stage.Click(_driver.Market[0].Transform.Position.OnScreen());
         Click("Agree", "Buy");
+        Click("Understood");
+        DataManager.Instance.SetCoins(2 * (int)_driver.Market[0].PurchasePrice);
+        _driver.Buy(_driver.Market[0]);
         _driver.Market.ForEach(stone => stone.SceneObject.Destroy());
         var cloth = ConfigManager.Instance!.ShopDragArea!;
         _landmarks["the market"] = new(Look(), OnScreen(cloth.GetWorldRect(), margin: 1));

@@ -82,7 +82,7 @@ internal sealed class TwoDays(RunningGame game, Player player, Rehearsal rehears
             player.Click("Buy");
             player.LetGameCatchUp();
             if (!Shows(rehearsal.Purse(ConfigManager.Instance!.InitialCoins))) return;
-            player.Click("Agree");
+            player.Click("Understood");
         }
         throw new InvalidOperationException($"None of the market's {stones.Count} stones could be bought.");
     }
