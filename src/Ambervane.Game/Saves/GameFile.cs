@@ -31,7 +31,16 @@ internal static class GameFile
     public static void CopyAside(string path)
     {
         var fingerprint = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4);
-        File.Copy(path, $"{path}.{fingerprint}.unreadable", overwrite: true);
+        var aside = $"{path}.{fingerprint}.unreadable";
+        try
+        {
+            File.Copy(path, aside, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // A disk without room for the copy may have room by the next save. Renaming takes none.
+            File.Move(path, aside, overwrite: true);
+        }
     }
 
     private static GameData? Parse(string json)

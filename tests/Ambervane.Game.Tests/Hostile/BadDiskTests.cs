@@ -5,7 +5,7 @@ namespace Ambervane.Game.Tests.Hostile;
 /// <summary>Permissions mean nothing to root, so the ways of refusing a write here are ones that hold for any user.</summary>
 public sealed class BadDiskTests
 {
-    private const string AlwaysFull = "/dev/full";
+    private const string AlwaysFull = "/dev/full", NoFullDevice = "This system has no device that is always full.";
 
     private static readonly string[] WriteFailures =
         ["保存游戏数据失败", "保存设置失败", "创建存档目录失败", "preferences could not be written"];
@@ -15,7 +15,7 @@ public sealed class BadDiskTests
     [InlineData(false)]
     public void While_nothing_can_be_written_play_goes_on_and_the_last_good_save_stays(bool isFull)
     {
-        Assert.SkipWhen(isFull && !File.Exists(AlwaysFull), "This system has no device that is always full.");
+        Assert.SkipWhen(isFull && !File.Exists(AlwaysFull), NoFullDevice);
         var sound = SoundFiles.Game;
         using var stage = new Stage();
         var path = SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE);
@@ -36,6 +36,25 @@ public sealed class BadDiskTests
         obstacles.ForEach(obstacle => obstacle.Delete());
         player.ReachTheNextDay();
         Assert.Equal(day + 1, SaveManager.Instance.LoadGameData()!.currentDay);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_even_without_room_for_a_copy()
+    {
+        Assert.SkipUnless(File.Exists(AlwaysFull), NoFullDevice);
+        using var stage = new Stage();
+        stage.AllowErrors("无法识别的存档格式");
+        File.WriteAllText(SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE), "damaged");
+        var player = GameDriver.Boot(stage);
+
+        // A first load shows where the copy goes.
+        SaveManager.Instance.LoadGameData();
+        var aside = Directory.GetFiles(SaveManager.Instance.SaveFolderPath, "*.unreadable").Single();
+        File.Delete(aside);
+        File.CreateSymbolicLink(aside, AlwaysFull);
+        player.ReachTheNextDay();
+        Assert.Null(new FileInfo(aside).LinkTarget);
+        Assert.Equal("damaged", File.ReadAllText(aside));
     }
 
     [Fact]

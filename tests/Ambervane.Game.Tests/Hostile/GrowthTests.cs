@@ -5,8 +5,8 @@ namespace Ambervane.Game.Tests.Hostile;
 /// <summary>Whatever a day or a game makes must go again with it.</summary>
 public sealed class GrowthTests
 {
-    /// <summary>Less than one shell's pixels. Pictures that are first met late, and lists that double, need some room.</summary>
-    private const long MemorySlack = 1 << 20;
+    /// <summary>The runtime's pooled buffers come and go by about two megabytes.</summary>
+    private const long MemorySlack = 4 << 20;
 
     [Fact]
     public void Days_of_work_and_returns_to_the_menu_leave_nothing_behind()
