@@ -13,6 +13,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL.</exception>
     public DesktopHost(string dataFolder, WindowMode mode)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         DataFolder = dataFolder;
         Window = new(mode);

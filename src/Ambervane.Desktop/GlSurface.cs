@@ -5,10 +5,8 @@ namespace Ambervane.Desktop;
 /// <summary>Skia on a window's OpenGL context. While it lives, the engine keeps its pictures on the graphics card.</summary>
 internal sealed unsafe class GlSurface : IDisposable
 {
-    private const int StencilBits = 8;
-
     /// <summary>For Skia's own scratch textures and glyphs. The game's pictures do not count against it.</summary>
-    private const int CacheBytes = 32 << 20;
+    private const int CacheBytes = 12 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -35,7 +33,7 @@ internal sealed unsafe class GlSurface : IDisposable
     /// <summary>Call before the window is made.</summary>
     public static void ChooseFormat()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         if (!OperatingSystem.IsMacOS()) return;
@@ -54,7 +52,7 @@ internal sealed unsafe class GlSurface : IDisposable
         {
             _surface?.Dispose();
             using var target =
-                new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+                new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             (_surface, _size) = (SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), (width, height));
         }
         paint(_surface.Canvas);

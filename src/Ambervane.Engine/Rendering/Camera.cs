@@ -42,7 +42,7 @@ public sealed class Camera : Component
         // Whatever lies behind a picture that fills the view need not be drawn.
         var first = items.Length - 1;
         while (first >= 0 && !Fills(items[first].Renderer, view)) first--;
-        canvas.Clear(Background.ToSkia());
+        if (first < 0) canvas.Clear(Background.ToSkia());
 
         for (int i = Math.Max(first, 0), end; i < items.Length; i = end)
         {

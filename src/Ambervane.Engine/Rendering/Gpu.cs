@@ -7,7 +7,7 @@ public static class Gpu
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     internal static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
-    internal static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+    internal static readonly SKPaint Replace = new() { Color = SKColors.White, BlendMode = SKBlendMode.Src };
 
     public static GRContext? Context { get; set; }
 
@@ -17,9 +17,10 @@ public static class Gpu
     internal static SKImageInfo Format(int width, int height, SKAlphaType alpha = SKAlphaType.Premul) =>
         new(width, height, SKColorType.Rgba8888, alpha);
 
+    // The cast matters: the overload for a GRContext ignores the wish for mipmaps, and each picture is then copied to get them.
     internal static SKSurface CreateSurface(int width, int height, bool mipmaps) => Context == null
         ? SKSurface.Create(Format(width, height))
-        : SKSurface.Create(Context, budgeted: false, Format(width, height), 0, GRSurfaceOrigin.TopLeft, null, mipmaps);
+        : SKSurface.Create((GRRecordingContext)Context, budgeted: false, Format(width, height), 0, GRSurfaceOrigin.TopLeft, null, mipmaps);
 
     internal static SKMatrix ToSkia(in this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

@@ -24,6 +24,12 @@ public sealed class Material : EngineObject
     /// <summary>How far from a pixel the shader reads the sprite, so that a small change is shaded again only nearby.</summary>
     public int Reach { get; init; }
 
+    /// <summary>
+    /// What the shader would make of the sprite as it was loaded or first uploaded, where that is known beforehand.
+    /// The shader then runs only on what has changed since.
+    /// </summary>
+    public Texture? Untouched { get; init; }
+
     /// <summary>Goes up whenever a property is set.</summary>
     internal int Version { get; private set; }
 
@@ -55,7 +61,7 @@ public sealed class Material : EngineObject
 
     internal Material CreateInstance()
     {
-        var copy = new Material(Name + " (Instance)", Shader) { Resolution = Resolution, Reach = Reach };
+        var copy = new Material(Name + " (Instance)", Shader) { Resolution = Resolution, Reach = Reach, Untouched = Untouched };
         foreach (var (property, value) in _numbers) copy.SetInt(property, value);
         foreach (var (property, texture) in _textures) copy.SetTexture(property, texture);
         return copy;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ambervane.Engine.Rendering;
@@ -6,8 +8,8 @@ namespace Ambervane.Engine.Rendering;
 internal sealed class PictureFile
 {
     private readonly string _path;
-    private Task<SKImage>? _decoding;
-    private SKImage? _image;
+    private Task<Picture>? _decoding;
+    private Picture? _shown;
 
     public PictureFile(string path)
     {
@@ -20,46 +22,74 @@ internal sealed class PictureFile
     public int Height { get; }
     public bool IsOpaque { get; }
 
-    public SKImage Image
-    {
-        get
-        {
-            if (_image != null) return _image;
-            var decoded = _decoding?.GetAwaiter().GetResult() ?? Decode(SKAlphaType.Premul);
-            _decoding = null;
-            if (Gpu.Context == null) return _image = decoded;
-            using (decoded) return _image = decoded.ToTextureImage(Gpu.Context, mipmapped: !IsOpaque, budgeted: false);
-        }
-    }
+    public SKImage Image => Shown.Image;
+    public SKRect Covered => Shown.Covered;
+
+    private Picture Shown => _shown ??= Upload();
 
     /// <summary>
     /// Starts decoding on another core, so that a scene's pictures are ready side by side. A headless run may never draw.
     /// </summary>
     public void Prefetch()
     {
-        if (Gpu.Context != null && _image == null) _decoding ??= Task.Run(() => Decode(SKAlphaType.Premul));
+        if (Gpu.Context != null && _shown == null) _decoding ??= Task.Run(Prepare);
     }
 
     public void Release()
     {
-        _image?.Dispose();
-        _image = null;
+        _shown?.Image.Dispose();
+        _shown = null;
     }
 
     public Color32[] ReadPixels()
     {
-        using var decoded = Decode(SKAlphaType.Unpremul);
+        using var bitmap = Decode(SKAlphaType.Unpremul);
+        using var decoded = SKImage.FromBitmap(bitmap);
         return PixelTransfer.Read(decoded, new(0, 0, Width, Height));
     }
 
     private SKCodec Open() => SKCodec.Create(_path) ?? throw new InvalidDataException($"{_path} is missing or is not a picture.");
 
-    private SKImage Decode(SKAlphaType alpha)
+    private Picture Upload()
+    {
+        var picture = _decoding?.GetAwaiter().GetResult() ?? Prepare();
+        _decoding = null;
+        if (Gpu.Context == null) return picture;
+        using var decoded = picture.Image;
+        return picture with { Image = decoded.ToTextureImage(Gpu.Context, mipmapped: !IsOpaque, budgeted: false) };
+    }
+
+    private Picture Prepare()
+    {
+        using var bitmap = Decode(SKAlphaType.Premul);
+        if (IsOpaque) return new(SKImage.FromBitmap(bitmap), Coverage.All);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var covered = Coverage.Of(pixels, Width);
+        if (!IsAllWhite(pixels)) return new(SKImage.FromBitmap(bitmap), covered);
+
+        // A mask needs only its alpha, in a quarter of the memory. The paint, which is white, gives the colour back.
+        using var alpha = bitmap.Copy(SKColorType.Alpha8);
+        return new(SKImage.FromBitmap(alpha), covered);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool IsAllWhite(ReadOnlySpan<uint> premultiplied)
+    {
+        foreach (var pixel in premultiplied)
+        {
+            if (pixel != (pixel & 0xff) * 0x01010101) return false;
+        }
+        return true;
+    }
+
+    private SKBitmap Decode(SKAlphaType alpha)
     {
         using var codec = Open();
-        using var bitmap = SKBitmap.Decode(codec, Gpu.Format(Width, Height, IsOpaque ? SKAlphaType.Opaque : alpha))
+        var bitmap = SKBitmap.Decode(codec, Gpu.Format(Width, Height, IsOpaque ? SKAlphaType.Opaque : alpha))
             ?? throw new InvalidDataException($"{_path} is damaged.");
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return bitmap;
     }
+
+    private sealed record Picture(SKImage Image, SKRect Covered);
 }

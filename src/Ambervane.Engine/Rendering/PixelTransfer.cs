@@ -8,13 +8,15 @@ internal static unsafe class PixelTransfer
 {
     public static Color32[] Read(SKImage image, PixelRect area)
     {
-        var topDown = new Color32[area.Area];
-        fixed (Color32* address = topDown)
+        var pixels = new Color32[area.Area];
+        fixed (Color32* address = pixels)
         {
             image.ReadPixels(Straight(area), (nint)address, area.Width * sizeof(Color32), area.X, image.Height - area.YMax);
         }
-        var pixels = new Color32[area.Area];
-        Flip(topDown, area.Width, area with { X = 0, Y = 0 }, pixels);
+
+        // Turned half round and then mirrored, which needs no second array.
+        pixels.AsSpan().Reverse();
+        for (var row = 0; row < area.Height; row++) pixels.AsSpan(row * area.Width, area.Width).Reverse();
         return pixels;
     }
 

@@ -11,6 +11,7 @@ internal sealed class ShadedSprite : IDisposable
 
     public SKImage Refresh(Sprite sprite, Material material)
     {
+        if (material.Untouched != null && sprite.Texture.Version <= Texture.FirstVersion) return material.Untouched.Image;
         var changed = sprite.Texture.ChangedSince(_textureVersion);
         if (_sheet == null || _source != (sprite, material, material.Version))
         {
@@ -18,7 +19,8 @@ internal sealed class ShadedSprite : IDisposable
             _sheet = new(Scalar.CeilToInt(sprite.Rect.Width * material.Resolution),
                 Scalar.CeilToInt(sprite.Rect.Height * material.Resolution), true);
             _source = (sprite, material, material.Version);
-            changed = sprite.Rect;
+            changed = material.Untouched == null ? sprite.Rect : sprite.Texture.ChangedSince(Texture.FirstVersion);
+            material.Untouched?.Draw(_sheet.Paint(), SKRect.Create(_sheet.Width, _sheet.Height), Gpu.Replace);
         }
         _textureVersion = sprite.Texture.Version;
         if (!changed.IsEmpty) Shade(_sheet, sprite, material, changed);
@@ -39,7 +41,7 @@ internal sealed class ShadedSprite : IDisposable
 
         var toSheet = SKMatrix.CreateScale((float)sheet.Width / sprite.Rect.Width, (float)sheet.Height / sprite.Rect.Height);
         using var shader = effect.ToShader(uniforms, children, toSheet);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        using var paint = new SKPaint { Color = SKColors.White, Shader = shader, BlendMode = SKBlendMode.Src };
         var area = SKRect.Create(changed.X - sprite.Rect.X, sprite.Rect.YMax - changed.YMax, changed.Width, changed.Height);
         sheet.Paint().DrawRect(toSheet.MapRect(SKRect.Inflate(area, material.Reach + 1, material.Reach + 1)), paint);
         inputs.ForEach(input => input.Dispose());

@@ -32,6 +32,8 @@ public sealed class Sprite : EngineObject
 
     internal SKRect Source => SKRect.Create(Rect.X, Texture.Height - Rect.YMax, Rect.Width, Rect.Height);
 
+    internal SKRect Covered => Rect == Texture.Whole ? Texture.Covered : Coverage.All;
+
     /// <summary>A shipped picture by folder and name, such as "Icons/coin". It is shared: do not destroy it.</summary>
     public static Sprite Load(string path)
     {

@@ -57,11 +57,12 @@ public sealed class SpriteMask : Component
 
     private (Sheet, Rect) Compose(Sprite mask, ReadOnlySpan<DrawList.Item> members)
     {
-        Vector2 min = mask.Bounds.Max, max = mask.Bounds.Min;
+        var limit = mask.Bounds.Part(mask.Covered);
+        Vector2 min = limit.Max, max = limit.Min;
         foreach (var member in members)
         {
             var covered = member.Renderer.LocalBounds.Transformed(ToMask(member));
-            (min, max) = (Vector2.MinNumber(min, mask.Bounds.Clamp(covered.Min)), Vector2.MaxNumber(max, mask.Bounds.Clamp(covered.Max)));
+            (min, max) = (Vector2.MinNumber(min, limit.Clamp(covered.Min)), Vector2.MaxNumber(max, limit.Clamp(covered.Max)));
         }
 
         var size = Vector2.Max(Vector2.Round((max - min) * mask.PixelsPerUnit), Vector2.One);

@@ -24,16 +24,24 @@ public sealed class SpriteRenderer : Renderer
         var material = SharedMaterial;
         var shaded = material.Shader == null ? null : (_shaded ??= new()).Refresh(sprite, material);
         var image = shaded ?? sprite.Texture.Image;
-        var (source, sampling) = shaded == null
-            ? (sprite.Source, sprite.Texture.Sampling)
-            : (SKRect.Create(shaded.Width, shaded.Height), Gpu.Mipmapped);
+        var (source, part, sampling) = shaded == null
+            ? (sprite.Source, sprite.Covered, LiesOnPixels(sprite, localToTarget) ? SKSamplingOptions.Default : sprite.Texture.Sampling)
+            : (SKRect.Create(shaded.Width, shaded.Height), material.Untouched?.Covered ?? Coverage.All, Gpu.Mipmapped);
+        var paint = IsSolid && Color == Color.White ? Gpu.Replace : Brush.For(Color, blender: Blending.For(material));
         canvas.Enter(localToTarget);
-        canvas.DrawImage(image, source, sprite.Bounds.Flipped(), sampling, Brush.For(Color, blender: Blending.For(material)));
+        canvas.DrawImage(image, source.Part(part), sprite.Bounds.Flipped().Part(part), sampling, paint);
     }
 
     protected override void OnDisable()
     {
         _shaded?.Dispose();
         _shaded = null;
+    }
+
+    /// <summary>Each of its pixels falls on one of the target's, rounding apart, so that filtering would only take time.</summary>
+    private static bool LiesOnPixels(Sprite sprite, in Matrix3x2 localToTarget)
+    {
+        var (box, size) = (sprite.Bounds.Transformed(localToTarget), new Vector2(sprite.Rect.Width, sprite.Rect.Height));
+        return localToTarget.M12 == 0 && Vector2.Distance(box.Min, Vector2.Round(box.Min)) + Vector2.Distance(box.Size, size) < 0.02f;
     }
 }

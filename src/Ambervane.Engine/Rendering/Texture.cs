@@ -9,6 +9,9 @@ public enum WrapMode { Clamp, Repeat }
 /// <summary>A picture that can be drawn. Destroying it frees its native memory.</summary>
 public abstract class Texture : EngineObject
 {
+    /// <summary>The version after the first upload.</summary>
+    internal const int FirstVersion = 1;
+
     private protected Texture(int width, int height)
     {
         (Width, Height) = (width, height);
@@ -28,6 +31,7 @@ public abstract class Texture : EngineObject
     public int Version { get; private protected set; }
 
     internal abstract SKImage Image { get; }
+    internal virtual SKRect Covered => Coverage.All;
     internal virtual bool IsOpaque => false;
     internal virtual SKSamplingOptions Sampling => new(Filter == FilterMode.Point ? SKFilterMode.Nearest : SKFilterMode.Linear);
 

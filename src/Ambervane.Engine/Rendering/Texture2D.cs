@@ -14,7 +14,7 @@ public sealed class Texture2D : Texture
     private readonly bool _mipmaps;
     private Color32[]? _pixels;
     private Task<Color32[]>? _reading;
-    private PixelRect _written;
+    private PixelRect _written, _changedSinceFirst;
     private int _shownVersion;
 
     /// <summary>A transparent, readable texture.</summary>
@@ -37,6 +37,7 @@ public sealed class Texture2D : Texture
     public ReadOnlySpan<Color32> Pixels =>
         IsReadable ? Store : throw new InvalidOperationException($"The texture '{Name}' is not readable.");
 
+    internal override SKRect Covered => _file != null && Version == 0 ? _file.Covered : Coverage.All;
     internal override bool IsOpaque => _file?.IsOpaque == true && Version == 0;
     internal override SKSamplingOptions Sampling => new(base.Sampling.Filter, _mipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None);
 
@@ -81,12 +82,13 @@ public sealed class Texture2D : Texture
     {
         if (_written.IsEmpty) return;
         _uploads[++Version % _uploads.Length] = _written;
+        if (Version > FirstVersion) _changedSinceFirst = _changedSinceFirst.Union(_written);
         _written = default;
     }
 
     public override PixelRect ChangedSince(int version)
     {
-        if (Version - version > _uploads.Length) return Whole;
+        if (Version - version > _uploads.Length) return version < FirstVersion ? Whole : _changedSinceFirst;
         PixelRect changed = default;
         while (version < Version) changed = changed.Union(_uploads[++version % _uploads.Length]);
         return changed;

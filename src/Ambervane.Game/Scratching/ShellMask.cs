@@ -34,6 +34,9 @@ internal sealed class ShellMask
     public int OpenedPixelCount => _openedPixelCount;
     public float OpenedRatio => _totalScratchablePixels > 0 ? (float)_openedPixelCount / _totalScratchablePixels : 0;
 
+    /// <summary>Holds every pixel that was <see cref="Cut"/>.</summary>
+    public PixelRect CutArea { get; private set; }
+
     public ReadOnlySpan<Color32> SourceRow(int y) =>
         _source.Texture.Pixels.Slice(_source.Rect.X + (_source.Rect.Y + y) * _source.Texture.Width, Width);
 
@@ -49,6 +52,7 @@ internal sealed class ShellMask
     {
         var changed = false;
         Grind(new(x, y, 1, 1), strength: 1, openedThreshold: 1, ref changed);
+        if (changed) CutArea = CutArea.Union(new(x, y, 1, 1));
         return changed;
     }
 

@@ -42,9 +42,9 @@ internal sealed class ShellPicture
         _dirtyRegion = default;
     }
 
-    public void UploadAll()
+    public void Upload(PixelRect area)
     {
-        MarkChanged(_runtimeTexture.Whole);
+        MarkChanged(area);
         UploadChanges();
     }
 

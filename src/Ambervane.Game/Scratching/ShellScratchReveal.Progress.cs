@@ -65,7 +65,7 @@ public sealed partial class ShellScratchReveal
             grid.States[i] = BlockState.Open;
             AggregateBlockStats(i);
         }
-        shell.Picture.UploadAll();
+        shell.Picture.Upload(shell.Mask.Whole);
         OnBlockStatsChanged?.Invoke();
 
         scratchingEnabled = false;

@@ -18,7 +18,7 @@ public sealed partial class ShellScratchReveal
         _shell.Mask.Restore(rleData, openedAlphaThreshold);
         _shell.Grid.CatchUpWith(_shell.Mask);
         (_thresholdFired, _autoCompleteFired, _preWindowsApplied) = (thresholdFired, autoCompleteFired, preWindowsApplied);
-        _shell.Picture.UploadAll();
+        _shell.Picture.Upload(_shell.Mask.Whole);
         OnBlockStatsChanged?.Invoke();
         CheckProgress();
     }

@@ -21,7 +21,7 @@ public sealed partial class ShellScratchReveal
         var cut = false;
         for (var i = 0; i < windows; i++) cut |= CarveWindow(config);
         if (!cut) return;
-        _shell.Picture.UploadAll();
+        _shell.Picture.Upload(_shell.Mask.CutArea);
         CheckProgress();
     }
 

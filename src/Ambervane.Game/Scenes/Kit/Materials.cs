@@ -12,7 +12,12 @@ internal static class Materials
         var (shell, crust) = (Sprite.Load($"Stones/shell_{crustName}"), Sprite.Load($"Stones/crust_{crustName}"));
         return Resources.Shared($"Shell_{crustName}", name =>
         {
-            var material = new Material(name, Shader.Find("Shell")) { Resolution = crust.PixelsPerUnit / shell.PixelsPerUnit, Reach = 12 };
+            var material = new Material(name, Shader.Find("Shell"))
+            {
+                Resolution = crust.PixelsPerUnit / shell.PixelsPerUnit,
+                Reach = 12,
+                Untouched = crust.Texture,
+            };
             material.SetTexture("_Crust", crust.Texture);
             return material;
         });

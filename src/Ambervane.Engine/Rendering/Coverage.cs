@@ -1,0 +1,33 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Ambervane.Engine.Rendering;
+
+/// <summary>The part of a picture that is not clear, in fractions from its top left. Drawing the rest would cost as much and show nothing.</summary>
+internal static class Coverage
+{
+    /// <summary>Pixels kept round it, into which filtering may bleed when the picture is shown small.</summary>
+    private const int Margin = 6;
+
+    public static readonly SKRect All = SKRect.Create(1, 1);
+
+    /// <param name="pixels">Premultiplied, so that a clear pixel is zero; rows from the top.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static SKRect Of(ReadOnlySpan<uint> pixels, int width)
+    {
+        var (height, found) = (pixels.Length / width, default(PixelRect));
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left) found = found.Union(PixelRect.Between(left, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+        }
+        var box = PixelRect.Between(found.X - Margin, found.Y - Margin, found.XMax + Margin, found.YMax + Margin).Intersect(new(0, 0, width, height));
+        return new((float)box.X / width, (float)box.Y / height, (float)box.XMax / width, (float)box.YMax / height);
+    }
+
+    public static SKRect Part(this SKRect whole, SKRect part) => SKRect.Create(
+        whole.Left + whole.Width * part.Left, whole.Top + whole.Height * part.Top, whole.Width * part.Width, whole.Height * part.Height);
+
+    public static Rect Part(this Rect whole, SKRect part) =>
+        new(whole.XMin + whole.Width * part.Left, whole.YMax - whole.Height * part.Bottom, whole.Width * part.Width, whole.Height * part.Height);
+}
