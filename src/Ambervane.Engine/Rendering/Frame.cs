@@ -27,6 +27,7 @@ public static class Frame
         }
         Canvas.DrawAll(screen);
         DebugGui.DrawAll(screen);
+        PictureFile.UploadNextReady();
     }
 
     /// <summary>Draws the frame into a new texture, which the caller destroys.</summary>

@@ -7,6 +7,8 @@ namespace Ambervane.Engine.Rendering;
 /// <summary>A picture on disk. Only its header is read until it is needed.</summary>
 internal sealed class PictureFile
 {
+    private static readonly Queue<PictureFile> Prefetched = [];
+
     private readonly string _path;
     private Task<Picture>? _decoding;
     private Picture? _shown;
@@ -32,7 +34,16 @@ internal sealed class PictureFile
     /// </summary>
     public void Prefetch()
     {
-        if (Gpu.Context != null && _shown == null) _decoding ??= Task.Run(Prepare);
+        if (Gpu.Context == null || _shown != null || _decoding != null) return;
+        _decoding = Task.Run(Prepare);
+        Prefetched.Enqueue(this);
+    }
+
+    /// <summary>One picture a frame goes to the graphics card before it is wanted, so that a dozen need not go at once.</summary>
+    public static void UploadNextReady()
+    {
+        while (Prefetched.TryPeek(out var shown) && shown._decoding == null) Prefetched.Dequeue();
+        if (Prefetched.TryPeek(out var next) && next._decoding!.IsCompletedSuccessfully) next._shown = next.Upload();
     }
 
     public void Release()

@@ -13,10 +13,18 @@ internal static class GameFile
     /// <summary>Beyond what a player can stretch. Past these a piece is too small to pick, or covers the shop.</summary>
     private const float SmallestScale = 0.25f, LargestScale = 2.5f;
 
+    private static Task? s_rehearsal;
+
     public enum Form { Scrambled, Plain, Garbled, Unknown }
 
-    public static void Write(string path, GameData data) =>
-        AtomicFile.WriteAllText(path, DataEncryption.Encrypt(Encoding.UTF8.GetBytes(SaveJson.Write(data))));
+    public static void Write(string path, GameData data) => AtomicFile.Write(path, file => Write(file, data));
+
+    /// <summary>Writes a game to nowhere on another core, once, so that the first day does not end with compiling the writer.</summary>
+    public static void Rehearse() => s_rehearsal ??= Task.Run(() => Write(Stream.Null, new()
+    {
+        workshopStones = [new() { shellMaskRle = [0], shapes = [new()] }],
+        pendingJewelry = [new() { layers = [new() { valuePoints = new ValuePointSnapshot[1000] }] }],
+    }));
 
     /// <summary>Throws when the file cannot be read, its JSON is malformed or its game cannot be played.</summary>
     public static (Form Form, GameData? Data) Read(string path)
@@ -41,6 +49,13 @@ internal static class GameFile
             // A disk without room for the copy may have room by the next save. Renaming takes none.
             File.Move(path, aside, overwrite: true);
         }
+    }
+
+    /// <summary>As a stream: a counter of twenty pieces is several megabytes of JSON.</summary>
+    private static void Write(Stream file, GameData data)
+    {
+        using var scrambled = DataEncryption.Encrypting(file);
+        SaveJson.Write(data, scrambled);
     }
 
     private static GameData? Parse(string json)

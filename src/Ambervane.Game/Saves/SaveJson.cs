@@ -21,6 +21,8 @@ internal static partial class SaveJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    public static void Write<T>(T record, Stream target) => JsonSerializer.Serialize(target, record, Options);
+
     /// <summary>Null for a text that holds no record.</summary>
     /// <exception cref="JsonException">The text is not JSON, or a value is of the wrong kind.</exception>
     public static T? Read<T>(string text) where T : class =>

@@ -17,7 +17,11 @@ public sealed class SaveManager : SingletonMono<SaveManager>
     public string GameDataPath => Path.Combine(SaveFolderPath, GAME_DATA_FILE);
     public string SettingsDataPath => Path.Combine(SaveFolderPath, SETTINGS_DATA_FILE);
 
-    public void Initialize() => EnsureSaveFolderExists();
+    public void Initialize()
+    {
+        EnsureSaveFolderExists();
+        GameFile.Rehearse();
+    }
 
     public void EnsureSaveFolderExists() => Attempt(() => Directory.CreateDirectory(SaveFolderPath), null, "创建存档目录失败");
 

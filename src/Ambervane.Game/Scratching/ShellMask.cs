@@ -22,7 +22,8 @@ internal sealed class ShellMask
     public ShellMask(Sprite source, float validThreshold)
     {
         (_source, _validThreshold, Width, Height) = (source, validThreshold, source.Rect.Width, source.Rect.Height);
-        (_alpha, _rowFilled, _openedMap) = (new float[Width * Height], new bool[Height], new bool[Width * Height]);
+        _alpha = GC.AllocateUninitializedArray<float>(Width * Height);
+        (_rowFilled, _openedMap) = (new bool[Height], new bool[Width * Height]);
         for (var y = 0; y < Height; y++) _totalScratchablePixels += CountScratchable(SourceRow(y));
     }
 

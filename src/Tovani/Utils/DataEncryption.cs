@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Tovani.Utils;
 
@@ -12,6 +14,13 @@ public static class DataEncryption
     private static readonly byte[] XOR_KEY = ReadKey();
 
     public static string Encrypt(byte[]? data) => data is null or [] ? "" : VERSION_PREFIX + Convert.ToBase64String(Xor(data));
+
+    /// <summary>What is written to this stream reaches the target as the same text, complete once it is disposed.</summary>
+    public static Stream Encrypting(Stream target)
+    {
+        target.Write(Encoding.ASCII.GetBytes(VERSION_PREFIX));
+        return new CryptoStream(target, new Scrambler(XOR_KEY), CryptoStreamMode.Write, leaveOpen: true);
+    }
 
     /// <summary>Null for anything that is not a scrambled text.</summary>
     public static byte[]? Decrypt(string? encryptedData)

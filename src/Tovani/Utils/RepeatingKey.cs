@@ -6,7 +6,7 @@ public static class RepeatingKey
     public static byte[] Xor(ReadOnlySpan<byte> data, ReadOnlySpan<byte> key)
     {
         var result = new byte[data.Length];
-        for (var i = 0; i < data.Length; i++) result[i] = (byte)(data[i] ^ key[i % key.Length]);
+        for (int i = 0, k = 0; i < data.Length; i++, k = k + 1 == key.Length ? 0 : k + 1) result[i] = (byte)(data[i] ^ key[k]);
         return result;
     }
 }

@@ -64,6 +64,24 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal(Red, SeenAt(0, 0));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_shader_whose_first_result_is_known_runs_only_on_what_has_changed(int uploads)
+    {
+        var tile = Tile(Color.White);
+        var swap = new Shader("Swap", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p).grba; }");
+        tile.SharedMaterial = new("Known", swap) { Untouched = Filled(Color.Red) };
+        Assert.Equal(Red, SeenAt(-0.75f, -0.75f));
+
+        for (var i = 0; i < uploads; i++)
+        {
+            tile.Sprite!.Texture.SetPixels(i == 0 ? new(0, 0, 4, 4) : new(0, 0, 1, 1), Filled(Color.Red).Pixels);
+            tile.Sprite.Texture.Upload();
+        }
+        Assert.Equal((Green, Red), (SeenAt(-0.75f, -0.75f), SeenAt(0.5f, 0.5f)));
+    }
+
     [Fact]
     public void A_renderers_own_material_blends_it_alone()
     {

@@ -10,6 +10,14 @@ public sealed class DataEncryptionTests
     public void Any_bytes_come_back() => Gen.Byte.Array[1, 200].Sample(data => Assert.Equal(data, Decrypt(Encrypt(data))));
 
     [Fact]
+    public void A_stream_gives_the_same_text_however_it_is_fed() => Gen.Byte.Array[1, 300].Array[1, 5].Sample(chunks =>
+    {
+        using var text = new MemoryStream();
+        using (var stream = Encrypting(text)) Array.ForEach(chunks, chunk => stream.Write(chunk));
+        Assert.Equal(Encrypt([.. chunks.SelectMany(chunk => chunk)]), System.Text.Encoding.ASCII.GetString(text.ToArray()));
+    });
+
+    [Fact]
     public void The_text_is_the_prefix_and_the_data_under_the_repeated_key_of_the_build()
     {
         var key = Convert.FromHexString(BuildSettings.Read(typeof(DataEncryption).Assembly, "SaveScramblingKey"));

@@ -1,5 +1,6 @@
 using Ambervane.Game.Saves;
 using Ambervane.Game.Shop;
+using Ambervane.Game.Tuning;
 using Ambervane.Harness;
 
 namespace Ambervane.Tools.Bench;
@@ -7,10 +8,11 @@ namespace Ambervane.Tools.Bench;
 /// <summary>Two days of the shipped game, played by pointer, with a fuller market and counter than a player is likely to see.</summary>
 internal sealed class BusyDays(FrameRecorder recorder)
 {
-    private const int Stones = 5, PiecesADay = 10, IdleFrames = 300;
+    private const int Stones = 5, PiecesADay = 10;
 
     private readonly GameDriver _player = GameDriver.Boot(recorder.Stage);
     private readonly Stage _stage = recorder.Stage;
+    private double _valuation;
 
     private static RawStoneGenerator Market => Scene.Find<RawStoneGenerator>()!;
 
@@ -27,6 +29,7 @@ internal sealed class BusyDays(FrameRecorder recorder)
         });
         Figures.Print("worst.update.ms", frames.Max(frame => frame.Update));
         Figures.Print("worst.frame.ms", frames.Max(frame => frame.Whole));
+        Figures.Print("valuation.ms", _valuation);
         Restock();
     }
 
@@ -48,7 +51,10 @@ internal sealed class BusyDays(FrameRecorder recorder)
     private void Shop()
     {
         Require(_player.Market.Count == Stones && _player.Game.CollectedJewelry.Count == PiecesADay);
-        var idle = recorder.During(() => _stage.Step(IdleFrames));
+
+        // From one customer's arrival until just before the next can come.
+        _stage.WaitUntil(() => CustomerVisitManager.Instance.HasWaitingCustomers);
+        var idle = recorder.During(() => _stage.Wait(ConfigManager.Instance.VisitIntervalMin - 0.1f));
         Figures.Print("frame.shop.ms", idle.Select(frame => frame.Whole).Median());
         Figures.Print("idle.alloc.bytes", idle.Max(frame => frame.WholeBytes));
     }
@@ -60,7 +66,8 @@ internal sealed class BusyDays(FrameRecorder recorder)
         new Scratching(recorder, _player).Measure(_player.Bench[1..]);
         CutPieces();
         Require(_player.Bench.Count == Stones && _player.Game.CollectedJewelry.Count + _player.Game.PendingJewelry.Count == 2 * PiecesADay);
-        Figures.Print("day.end.ms", recorder.During(_player.EndDay).Take(4).Max(frame => frame.Update));
+        Figures.Print("day.end.ms", recorder.During(() => _player.Click("EndDay")).Max(frame => frame.Update));
+        _player.WaitForMarket();
         _player.Click("StartWork");
         _player.Click("ToShop");
         _player.ServeCustomer();
@@ -88,7 +95,10 @@ internal sealed class BusyDays(FrameRecorder recorder)
     {
         var bangle = _player.PlaceOutline("bangle", Vector2.Zero);
         bangle.Transform.LocalScale = new(bangle.MaxScale);
-        Figures.Print("valuation.ms", Figures.Milliseconds(bangle.RefreshBlueprintValue));
+
+        // It need not fit at that size, and then its refresh would skip reading the layers.
+        var reading = Figures.Milliseconds(() => bangle.ExtractLayerData());
+        _valuation = Math.Max(_valuation, reading + Figures.Milliseconds(bangle.RefreshBlueprintValue));
         Require(bangle.BlueprintTotalValue > 0);
         bangle.SceneObject.Destroy();
         _stage.Step();

@@ -13,10 +13,13 @@ internal static class LayerTemplates
     {
         var shape = BakedShape.Load("layers", name);
         JadeLayout.ValuePoint[] points = [.. shape.Points("points").Select(point => new JadeLayout.ValuePoint { localPosition = point, radius = shape.Radius })];
+
+        // Asked for now, so that it is decoded long before a market opens with it.
+        var sprite = Sprite.Load($"Layers/{name}");
         var showsOnShell = Resources.Locate($"Art/Layers/{name}_shell.png") != null;
         return new(name, root =>
         {
-            root.Add(new SpriteRenderer { Sprite = Sprite.Load($"Layers/{name}") });
+            root.Add(new SpriteRenderer { Sprite = sprite });
             var layout = root.Add(Layout(name));
             layout.SetValuePoints(points);
             if (!showsOnShell) return root;
