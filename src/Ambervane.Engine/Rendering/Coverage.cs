@@ -19,9 +19,11 @@ internal static class Coverage
         for (var y = 0; y < height; y++)
         {
             var row = pixels.Slice(y * width, width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var left) found = found.Union(PixelRect.Between(left, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+            var left = row.IndexOfAnyExcept(0u);
+            if (left >= 0) found = found.Union(PixelRect.Between(left, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1));
         }
-        var box = PixelRect.Between(found.X - Margin, found.Y - Margin, found.XMax + Margin, found.YMax + Margin).Intersect(new(0, 0, width, height));
+        var box = PixelRect.Between(Even(found.X - Margin), Even(found.Y - Margin), Even(found.XMax + Margin), Even(found.YMax + Margin))
+            .Intersect(new(0, 0, width, height));
         return new((float)box.X / width, (float)box.Y / height, (float)box.XMax / width, (float)box.YMax / height);
     }
 
@@ -30,4 +32,7 @@ internal static class Coverage
 
     public static Rect Part(this Rect whole, SKRect part) =>
         new(whole.XMin + whole.Width * part.Left, whole.YMax - whole.Height * part.Bottom, whole.Width * part.Width, whole.Height * part.Height);
+
+    /// <summary>A picture cut to this part then halves cleanly into its mipmap.</summary>
+    private static int Even(int pixel) => pixel & ~1;
 }

@@ -5,6 +5,9 @@ namespace Ambervane.Engine.Rendering;
 /// <summary>A sprite after its material's shader. The shader runs again only where the sprite has changed.</summary>
 internal sealed class ShadedSprite : IDisposable
 {
+    /// <summary>A white picture is kept as its alpha alone, which a shader would read as black.</summary>
+    private static readonly SKColorFilter? Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+
     private Sheet? _sheet;
     private (Sprite Sprite, Material Material, int MaterialVersion) _source;
     private int _textureVersion;
@@ -41,7 +44,7 @@ internal sealed class ShadedSprite : IDisposable
 
         var toSheet = SKMatrix.CreateScale((float)sheet.Width / sprite.Rect.Width, (float)sheet.Height / sprite.Rect.Height);
         using var shader = effect.ToShader(uniforms, children, toSheet);
-        using var paint = new SKPaint { Color = SKColors.White, Shader = shader, BlendMode = SKBlendMode.Src };
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         var area = SKRect.Create(changed.X - sprite.Rect.X, sprite.Rect.YMax - changed.YMax, changed.Width, changed.Height);
         sheet.Paint().DrawRect(toSheet.MapRect(SKRect.Inflate(area, material.Reach + 1, material.Reach + 1)), paint);
         inputs.ForEach(input => input.Dispose());
@@ -58,6 +61,8 @@ internal sealed class ShadedSprite : IDisposable
     private static SKShader Sampler(Texture texture, SKMatrix placement)
     {
         var tiling = texture.Wrap == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        return texture.Image.ToShader(tiling, tiling, new SKSamplingOptions(texture.Sampling.Filter), placement);
+        var sampler = texture.Image.ToShader(tiling, tiling, new SKSamplingOptions(texture.Sampling.Filter), placement);
+        if (!texture.Image.IsAlphaOnly) return sampler;
+        using (sampler) return sampler.WithColorFilter(Whiten);
     }
 }

@@ -83,6 +83,17 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void A_shipped_white_picture_is_white_with_or_without_a_shader()
+    {
+        var tile = Tile(Color.White);
+        tile.Sprite = Sprite.Load("Stones/mask_ochre");
+        Assert.Equal(White, SeenAt(0, 0));
+
+        tile.SharedMaterial = new("Plain", new("Same", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p); }"));
+        Assert.Equal(White, SeenAt(0, 0));
+    }
+
+    [Fact]
     public void A_renderers_own_material_blends_it_alone()
     {
         Tile(Color.Red, side: 6);
