@@ -12,7 +12,8 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption)) return;
+        if (!OperatingSystem.IsLinux()) return;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption)) return;
         ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlockBytes);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ambervane.Engine.Rendering;
 
-/// <summary>The part of a picture that is not clear, in fractions from its top left. Drawing the rest would cost as much and show nothing.</summary>
+/// <summary>The part of a picture that is not clear, in fractions from its top left. The rest need not be drawn.</summary>
 internal static class Coverage
 {
     /// <summary>Pixels kept round it, into which filtering may bleed when the picture is shown small.</summary>
@@ -30,8 +30,8 @@ internal static class Coverage
     public static SKRect Part(this SKRect whole, SKRect part) => SKRect.Create(
         whole.Left + whole.Width * part.Left, whole.Top + whole.Height * part.Top, whole.Width * part.Width, whole.Height * part.Height);
 
-    public static Rect Part(this Rect whole, SKRect part) =>
-        new(whole.XMin + whole.Width * part.Left, whole.YMax - whole.Height * part.Bottom, whole.Width * part.Width, whole.Height * part.Height);
+    public static Rect Part(this Rect whole, SKRect part) => Rect.Between(
+        whole.Min + whole.Size * new Vector2(part.Left, 1 - part.Bottom), whole.Min + whole.Size * new Vector2(part.Right, 1 - part.Top));
 
     /// <summary>A picture cut to this part then halves cleanly into its mipmap.</summary>
     private static int Even(int pixel) => pixel & ~1;

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 
 namespace Tovani.Utils;
 
-/// <summary>A repeating key and then Base64, block by block. A block holds whole keys and whole threes of bytes, so each stands alone.</summary>
+/// <summary>A repeating key and then Base64. A block holds whole keys and whole threes of bytes, so each stands alone.</summary>
 internal sealed class Scrambler(byte[] key) : ICryptoTransform
 {
     public int InputBlockSize => 3 * key.Length;

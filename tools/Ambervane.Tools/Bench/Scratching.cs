@@ -58,7 +58,10 @@ internal sealed class Scratching(FrameRecorder recorder, GameDriver player)
         var (step, pitch) = (player.Shell.brushSpacing * player.Shell.maxStampsPerFrame, player.Shell.brushRadius / 4);
         for (var row = 0; row * pitch < box.Height; row++)
         {
-            for (var along = 0f; along < box.Width; along += step) yield return new(row % 2 == 0 ? box.XMin + along : box.XMax - along, box.YMax - row * pitch);
+            for (var along = 0f; along < box.Width; along += step)
+            {
+                yield return new(row % 2 == 0 ? box.XMin + along : box.XMax - along, box.YMax - row * pitch);
+            }
         }
     }
 }
