@@ -27,10 +27,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Grinds to and fro until the shell is this far open or someone bids; true when it was a bid.</summary>
-    public bool Grind(float until = 1, bool keepPressed = false)
+    public bool Grind(float until = 1, bool keepPressed = false, IEnumerable<Vector2>? path = null)
     {
         var shell = Shell;
-        foreach (var point in GrindingPath().Select(point => point.OnScreen()))
+        foreach (var point in (path ?? GrindingPath()).Select(point => point.OnScreen()))
         {
             if (shell.OpenedRatio >= until || Popup != null) break;
             if (Pointer.Held) Stage.MoveTo(point);

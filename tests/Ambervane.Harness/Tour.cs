@@ -72,7 +72,7 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
         _player.Focus(_player.Bench.MaxBy(JadePriceCalculator.GetQualityBonus)!);
         Stop("focus");
         var seenBid = false;
-        while (_player.Grind(0.45f, keepPressed: true)) Decline();
+        while (_player.Grind(0.45f, keepPressed: true, Scribble(_player.Focused!.Transform.Position))) Decline();
         Stop("grinding", seconds: 0);
         stage.Release();
         while (_player.Grind()) Decline();
@@ -100,6 +100,13 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
             _player.Click("Decline");
         }
     }
+
+    /// <summary>Loops outward from the middle, as a hand does, where rows would look like a machine's work.</summary>
+    private static IEnumerable<Vector2> Scribble(Vector2 middle) => Enumerable.Range(0, 260).Select(step =>
+    {
+        var angle = MathF.Sqrt(step) * 1.7f;
+        return middle + new Vector2(1.35f * MathF.Cos(angle), MathF.Sin(angle + 0.3f)) * angle * (0.036f + 0.003f * MathF.Sin(step * 0.7f));
+    });
 
     private void Customers()
     {

@@ -6,7 +6,8 @@ namespace Ambervane.Tools;
 /// <summary>The <c>shots</c> command: a picture of every screen, in each language and at several sizes.</summary>
 internal static class Shots
 {
-    private const int Seed = 3;
+    /// <summary>One whose first stone has two grades of jade, colour bands and both sizes of crack.</summary>
+    private const int Seed = 12;
 
     private static readonly Dictionary<string, (Language Language, int Width, int Height)> Sets = new()
     {
