@@ -44,16 +44,22 @@ internal sealed class Player(VirtualScreen screen, RunningGame game, Rehearsal r
         bool IsLit(Picture now) => now.Difference(lit.Picture, lit.Area) < now.Difference(plain.Picture, plain.Area);
     }
 
-    /// <summary>Once the camera has come to rest: where things lie that fill a square of so many world units.</summary>
-    public List<Vector2> ThingsOn(string place, float side)
+    public Picture WaitUntilStill(Rect area)
     {
-        var (empty, now) = (rehearsal[place], Look());
-        Check.Until($"{place} is still", () =>
+        var now = Look();
+        Check.Until("the camera comes to rest", () =>
         {
             LetGameCatchUp();
             (var before, now) = (now, Look());
-            return now.IsSameAs(before, empty.Area);
+            return now.IsSameAs(before, area);
         });
-        return now.ThingsOn(empty.Picture, empty.Area, side * rehearsal.Unit);
+        return now;
+    }
+
+    /// <summary>Where things lie that fill a square of so many world units.</summary>
+    public List<Vector2> ThingsOn(string place, float side)
+    {
+        var empty = rehearsal[place];
+        return WaitUntilStill(empty.Area).ThingsOn(empty.Picture, empty.Area, side * rehearsal.Unit);
     }
 }

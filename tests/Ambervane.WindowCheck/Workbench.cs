@@ -23,6 +23,7 @@ internal sealed class Workbench(Player player, Rehearsal rehearsal)
     public void RunGrinder(Func<bool> longEnough)
     {
         player.Click("Large");
+        player.WaitUntilStill(_stone);
         player.Mouse.Press(_stone.Center);
         Check.Until("the grinder's sound has come round to its beginning without a gap", longEnough);
         player.Mouse.Release();
