@@ -5,7 +5,7 @@ using Ambervane.Harness;
 
 namespace Ambervane.Tools.Bench;
 
-/// <summary>Two days of the shipped game, played by pointer, with a fuller market and counter than a player is likely to see.</summary>
+/// <summary>Three days of the shipped game, played by pointer, with a fuller market and counter than a player is likely to see.</summary>
 internal sealed class BusyDays(FrameRecorder recorder)
 {
     private const int Stones = 5, PiecesADay = 10;
@@ -26,6 +26,7 @@ internal sealed class BusyDays(FrameRecorder recorder)
             FirstDay();
             Shop();
             SecondDay();
+            ThirdDay();
         });
         Figures.Print("worst.update.ms", frames.Max(frame => frame.Update));
         Figures.Print("worst.frame.ms", frames.Max(frame => frame.Whole));
@@ -68,9 +69,16 @@ internal sealed class BusyDays(FrameRecorder recorder)
         Require(_player.Bench.Count == Stones && _player.Game.CollectedJewelry.Count + _player.Game.PendingJewelry.Count == 2 * PiecesADay);
         Figures.Print("day.end.ms", recorder.During(() => _player.Click("EndDay")).Max(frame => frame.Update));
         _player.WaitForMarket();
+    }
+
+    /// <summary>Nothing is made, so its end saves the game and opens the next market in a single step.</summary>
+    private void ThirdDay()
+    {
         _player.Click("StartWork");
         _player.Click("ToShop");
         _player.ServeCustomer();
+        _player.Click("ToWorkshop");
+        _player.EndDay();
     }
 
     /// <summary>Cuts the first stone on the bench, and repeats its pieces until there are enough.</summary>
@@ -107,8 +115,6 @@ internal sealed class BusyDays(FrameRecorder recorder)
     /// <summary>In play the stones are copied at the day's end and generated when the market opens: here it is one figure.</summary>
     private void Restock()
     {
-        _player.Click("ToWorkshop");
-        _player.EndDay();
         Market.ClearStones();
         _stage.Step();
         var copying = Figures.Milliseconds(Market.GenerateStones);
