@@ -10,6 +10,7 @@ public sealed class Texture2D : Texture
     /// <summary>The rectangles of the last few uploads, by version.</summary>
     private readonly PixelRect[] _uploads = new PixelRect[8];
     private readonly PictureFile? _file;
+    private readonly Func<Color32[]>? _firstPixels;
     private readonly Sheet _sheet;
     private readonly bool _mipmaps;
     private Color32[]? _pixels;
@@ -24,9 +25,16 @@ public sealed class Texture2D : Texture
         IsReadable = true;
     }
 
+    /// <summary>Counts as uploaded, but asks for its pixels only when they are first read, written or drawn.</summary>
+    public Texture2D(int width, int height, Func<Color32[]> pixels) : this(width, height)
+    {
+        (_firstPixels, _written) = (pixels, Whole);
+        Upload();
+    }
+
     internal Texture2D(PictureFile file, bool readable) : this(file.Width, file.Height, mipmaps: !file.IsOpaque)
     {
-        (_file, IsReadable) = (file, readable);
+        (_file, _firstPixels, IsReadable) = (file, file.ReadPixels, readable);
         Files.Add(file);
         LiveCount--;
     }
@@ -52,7 +60,7 @@ public sealed class Texture2D : Texture
         }
     }
 
-    private Color32[] Store => _pixels ??= _reading?.GetAwaiter().GetResult() ?? _file?.ReadPixels() ?? new Color32[Width * Height];
+    private Color32[] Store => _pixels ??= _reading?.GetAwaiter().GetResult() ?? _firstPixels?.Invoke() ?? new Color32[Width * Height];
 
     public Color32[] GetPixels(PixelRect area)
     {

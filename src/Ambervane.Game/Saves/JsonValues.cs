@@ -29,6 +29,7 @@ internal sealed class FiniteFloatJson : JsonConverter<float>
 internal abstract class FloatsJson<T>(T defaults, params string[] keys) : JsonConverter<T>
 {
     private readonly FiniteFloatJson _number = new();
+    private readonly JsonEncodedText[] _encodedKeys = Array.ConvertAll(keys, key => JsonEncodedText.Encode(key));
 
     public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
@@ -49,7 +50,7 @@ internal abstract class FloatsJson<T>(T defaults, params string[] keys) : JsonCo
     {
         var values = Pack(value);
         writer.WriteStartObject();
-        for (var i = 0; i < keys.Length; i++) writer.WriteNumber(keys[i], FiniteFloatJson.Finite(values[i]));
+        for (var i = 0; i < keys.Length; i++) writer.WriteNumber(_encodedKeys[i], FiniteFloatJson.Finite(values[i]));
         writer.WriteEndObject();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ambervane.Game.Scratching;
 
 /// <summary>The saved form of a shell: pairs of bytes, a run length and then 1 for opened or 0 for covered.</summary>
@@ -5,6 +7,7 @@ internal static class MaskCodec
 {
     private const byte Covered = 0, Opened = 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Encode(ReadOnlySpan<float> alpha, float openedThreshold)
     {
         List<byte> runs = [];

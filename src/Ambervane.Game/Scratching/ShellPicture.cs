@@ -17,9 +17,11 @@ internal sealed class ShellPicture
     public ShellPicture(Sprite source, ShellMask mask)
     {
         (_mask, _dirtyUploadBuffer) = (mask, new Color32[mask.Width]);
-        _runtimeTexture = new(mask.Width, mask.Height) { Filter = source.Texture.Filter, Wrap = WrapMode.Clamp };
-        for (var y = 0; y < mask.Height; y++) _runtimeTexture.SetPixels(new(0, y, mask.Width, 1), mask.SourceRow(y));
-        _runtimeTexture.Upload();
+        _runtimeTexture = new(mask.Width, mask.Height, () => source.Texture.GetPixels(source.Rect))
+        {
+            Filter = source.Texture.Filter,
+            Wrap = WrapMode.Clamp,
+        };
         var pivot = source.Pivot / new Vector2(mask.Width, mask.Height);
         _runtimeSprite = new(_runtimeTexture, _runtimeTexture.Whole, pivot, source.PixelsPerUnit) { Name = source.Name + "_scratchable" };
     }
