@@ -97,10 +97,12 @@ public sealed unsafe class Window : IDisplay, IDisposable
         if (Resources.Locate("Art/Icons/window.png") is not { } file) return;
         using var codec = SKCodec.Create(file);
         using var picture =
-            codec == null ? null : SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
+            codec == null ? null
+            : SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
         if (picture == null) return;
         var icon =
-            SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, picture.GetPixels(), picture.RowBytes);
+            SDL_CreateSurfaceFrom(
+                picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(_handle, icon);
         SDL_DestroySurface(icon);
     }

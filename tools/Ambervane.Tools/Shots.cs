@@ -6,8 +6,8 @@ namespace Ambervane.Tools;
 /// <summary>The <c>shots</c> command: a picture of every screen, in each language and at several sizes.</summary>
 internal static class Shots
 {
-    /// <summary>One whose first stone has two grades of jade, colour bands and both sizes of crack.</summary>
-    private const int Seed = 12;
+    /// <summary>One whose first stone has all three grades of jade, colour bands and a crack.</summary>
+    private const int Seed = 31;
 
     private static readonly Dictionary<string, (Language Language, int Width, int Height)> Sets = new()
     {
@@ -26,12 +26,13 @@ internal static class Shots
             Console.Error.WriteLine($"There is no set of shots named '{unknown}'. Choose from: {string.Join(", ", Sets.Keys)}.");
             return 2;
         }
-        foreach (var set in sets.Length > 0 ? sets : [.. Sets.Keys]) Shoot(Directory.CreateDirectory(Path.Combine(folder, set)).FullName, set);
+        foreach (var set in sets.Length > 0 ? sets : [.. Sets.Keys]) Shoot(Path.Combine(folder, set), set);
         return 0;
     }
 
     private static void Shoot(string folder, string set)
     {
+        Directory.CreateDirectory(folder);
         using var stage = new Stage(Seed);
         var (language, width, height) = Sets[set];
         stage.Host.SetResolution(width, height, fullScreen: false);

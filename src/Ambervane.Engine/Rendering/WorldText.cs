@@ -27,7 +27,7 @@ public sealed class WorldText : Renderer
     {
         _block.Layout(new(Rect.Around(default, LocalBounds.Size * Enlargement), Size * Enlargement, TextAlign.Center));
         canvas.Enter(Matrix3x2.CreateScale(1 / Enlargement) * localToTarget);
-        if (Outline is { } outline) _block.Draw(canvas, outline with { A = outline.A * Color.A }, Size * Enlargement / 5);
+        if (Outline is { } outline) _block.Draw(canvas, outline with { A = outline.A * MathF.Pow(Color.A, 3) }, Size * Enlargement / 5);
         _block.Draw(canvas, Color);
     }
 

@@ -20,5 +20,6 @@ internal static class BootScene
         World.Manager(new GameEntry());
     }
 
-    private static void Persistent<T>(T manager) where T : Component => World.Manager(manager).SceneObject.Add<DontDestroyOnLoadComponent>();
+    private static void Persistent<T>(T manager) where T : Component =>
+        World.Manager(manager).SceneObject.Add<DontDestroyOnLoadComponent>();
 }

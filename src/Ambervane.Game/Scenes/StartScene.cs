@@ -65,8 +65,9 @@ internal static class StartScene
             shadow.Add(new RawImage { Color = Color.Black with { A = 0.34f } });
             shadow.Add(new DropShadow(crust));
         }
+        var dust = EffectTemplates.Dust(scale: 2.4f);
         Place("Crust", Vector2.Zero).Add(crust).SceneObject
-            .Add(new UIScratchReveal { brushRadiusPixels = 44, brushSpacing = 6, scratchParticlePrefab = EffectTemplates.Dust(scale: 2.4f) });
+            .Add(new UIScratchReveal { brushRadiusPixels = 44, brushSpacing = 6, scratchParticlePrefab = dust });
 
         SceneObject Place(string name, Vector2 offset) =>
             canvas.Child(name, Anchor.Center, StonePosition * Image.UnitSize + offset, sprite.Bounds.Size * Image.UnitSize).SceneObject;

@@ -19,7 +19,8 @@ internal sealed class SpriteFolder : IDisposable
 
     /// <param name="border">Pixels on each side that keep their size when the picture is sliced.</param>
     /// <param name="readable">Whether the game may read the pixels back.</param>
-    public void Add(string name, Picture picture, float pixelsPerUnit, Storage storage = Storage.Exact, int border = 0, bool readable = false)
+    public void Add(
+        string name, Picture picture, float pixelsPerUnit, Storage storage = Storage.Exact, int border = 0, bool readable = false)
     {
         var (extension, format, quality) = storage switch
         {

@@ -40,7 +40,8 @@ internal static class Widgets
     public static Image Picture(this Transform parent, string path, Vector2 offset = default, float scale = 1)
     {
         var sprite = Sprite.Load(path);
-        return parent.Child(sprite.Name, Anchor.Center, offset, sprite.Bounds.Size * Image.UnitSize * scale).SceneObject.Add(new Image { Sprite = sprite });
+        return parent.Child(sprite.Name, Anchor.Center, offset, sprite.Bounds.Size * Image.UnitSize * scale).SceneObject
+            .Add(new Image { Sprite = sprite });
     }
 
     public static Image Icon(this Transform parent, string icon, Vector2 anchor, Vector2 offset, float size = IconSize) =>

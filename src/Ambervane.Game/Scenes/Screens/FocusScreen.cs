@@ -40,7 +40,8 @@ internal static class FocusScreen
         overlay.Add(new SpriteRenderer { Sprite = frame, Color = Color.Clear });
         overlay.Add<FitToScreen>();
         var picture = overlay.Transform.Sprite("Rooms/focus", Depth.FocusBackdrop);
-        overlay.Add(new Animator { EntryTrigger = "Enter" }).On("Enter", 0.35f, progress => picture.Color = Color.White with { A = progress });
+        overlay.Add(new Animator { EntryTrigger = "Enter" })
+            .On("Enter", 0.35f, progress => picture.Color = Color.White with { A = progress });
         return overlay.Hidden();
     }
 
@@ -81,14 +82,18 @@ internal static class FocusScreen
     private static void CuttingButtons(Transform parent, FocusController focus, ITemplate<JadeShape>[] outlines)
     {
         var size = new Vector2(ColumnWidth, StatusBars.Height);
-        var catalogue = parent.Child("Catalogue", Anchor.Right, new(-Margin, 350), size).Button(Tone.Jade, "catalogue", "UI_CATALOGUE", null).Silent();
+        var catalogue = parent.Child("Catalogue", Anchor.Right, new(-Margin, 350), size)
+            .Button(Tone.Jade, "catalogue", "UI_CATALOGUE", null).Silent();
 
         // The sound goes first: it flips its own flag, which the controller then sets for certain.
-        catalogue.Clicked += catalogue.SceneObject.Add(new SfxToggleTrigger { _openSound = SfxType.Blueprint_Open, _closeSound = SfxType.Blueprint_Close }).Play;
+        var rustle = new SfxToggleTrigger { _openSound = SfxType.Blueprint_Open, _closeSound = SfxType.Blueprint_Close };
+        catalogue.Clicked += catalogue.SceneObject.Add(rustle).Play;
         catalogue.Clicked += focus.OnBlueprintClicked;
         focus._blueprintButton = catalogue.SceneObject.Hidden();
-        focus._blueprintPanel = CataloguePanel.Add(parent.Child("CataloguePanel", Anchor.Right, new(-Margin, 44), new(ColumnWidth, 508)), outlines);
-        focus._produceButton = parent.Child("Produce", Anchor.Right, new(-Margin, -262), size).Button(Tone.Jade, "produce", "UI_PRODUCE", focus.OnProduceClicked);
+        var panel = parent.Child("CataloguePanel", Anchor.Right, new(-Margin, 44), new(ColumnWidth, 508));
+        focus._blueprintPanel = CataloguePanel.Add(panel, outlines);
+        focus._produceButton = parent.Child("Produce", Anchor.Right, new(-Margin, -262), size)
+            .Button(Tone.Jade, "produce", "UI_PRODUCE", focus.OnProduceClicked);
         focus._produceButton.SceneObject.Hidden();
     }
 

@@ -2,7 +2,7 @@ using Ambervane.Game.UI;
 
 namespace Ambervane.Game.Scenes;
 
-/// <summary>The settings panel and the gear that opens it. Both are labelled in two scripts, for a player who cannot read the first.</summary>
+/// <summary>The settings panel and the gear that opens it. Both are labelled in two scripts, so that anyone can find them.</summary>
 internal static class SettingsScreen
 {
     private const float RowPitch = 92;
@@ -30,7 +30,8 @@ internal static class SettingsScreen
         settings._sfxVolumeSlider = Slider(Row(panel, 4, "sound", "UI_VOLUME_EFFECTS"));
 
         panel.Line("Note", 636, 25, Palette.Brass, margin: 70).Localized("UI_SAVE_NOTE");
-        settings._exitButton = panel.Child("QuitGame", Anchor.Bottom, new(-180, 56), new(320, 76)).Button(Tone.Red, "quit", "UI_QUIT", settings.OnExitGameClicked);
+        settings._exitButton = panel.Child("QuitGame", Anchor.Bottom, new(-180, 56), new(320, 76))
+            .Button(Tone.Red, "quit", "UI_QUIT", settings.OnExitGameClicked);
         panel.Child("CloseSettings", Anchor.Bottom, new(180, 56), new(320, 76)).Button(Tone.Jade, "check", "UI_DONE", settings.Close);
         return screen.SceneObject;
     }

@@ -7,12 +7,13 @@ internal readonly struct BakedShape(JsonElement json)
 {
     public float Radius => json.GetProperty("radius").GetSingle();
 
-    public static BakedShape Load(string file, string name) => new(Resources
-        .Shared($"Data/{file}.json", path => JsonDocument.Parse(Resources.LoadText(path) ?? throw new FileNotFoundException($"{path} is missing.")))
-        .RootElement.GetProperty(name));
+    public static BakedShape Load(string file, string name) => new(Resources.Shared($"Data/{file}.json", Parse).RootElement.GetProperty(name));
 
     public bool Has(string member) => json.TryGetProperty(member, out _);
 
     public Vector2[] Points(string member) =>
         [.. json.GetProperty(member).EnumerateArray().Select(point => new Vector2(point[0].GetSingle(), point[1].GetSingle()))];
+
+    private static JsonDocument Parse(string path) =>
+        JsonDocument.Parse(Resources.LoadText(path) ?? throw new FileNotFoundException($"{path} is missing."));
 }

@@ -19,11 +19,12 @@ internal static class DialogTemplates
         var dialog = root.Add<ConfirmationDialog>();
         dialog._messageText = panel.Child("Message", Anchor.Top, new(0, -44), new(620, 120)).Text(40, Palette.Cream, wrap: true);
         dialog._agreeButton = Answer(panel, "Agree", new(-140, 52), 250).Button(Tone.Jade, "coin", "UI_BUY", dialog.OnAgreeClicked);
-        dialog._declineButton = Answer(panel, "Decline", new(140, 52), 250).Button(Tone.Red, "cross", "UI_NOT_NOW", dialog.OnDeclineClicked);
+        dialog._declineButton = Answer(panel, "Decline", new(140, 52), 250)
+            .Button(Tone.Red, "cross", "UI_NOT_NOW", dialog.OnDeclineClicked);
         return dialog;
     }, withRect: true);
 
-    /// <summary>A hand from across the counter. It stands right of the dialog's middle, to leave a focused stone in sight during a bid.</summary>
+    /// <summary>A hand from across the counter. It stands right of the middle, to leave a stone in sight during a bid.</summary>
     public static Template<PopupDialog> Popup(FocusController focus) => new("PopupDialog", root =>
     {
         const float handX = 250, handY = 328, bubbleX = handX + 420, reach = 90;

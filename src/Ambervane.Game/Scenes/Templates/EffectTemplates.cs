@@ -52,7 +52,14 @@ internal static class EffectTemplates
     {
         root.Add(new WorldText { Size = 0.14f, MaxWidth = 1.5f, Color = color, Outline = Palette.Ink, SortingOrder = Depth.FloatingText });
         root.Add(new LocalizedWorldText(key));
-        root.Add(new FloatText3D { _duration = 1.1f, _moveY = new((0, 0), (1, rise)), _randomOffsetX = 0.15f, _randomOffsetY = 0.1f, _randomRotationZ = 8 });
+        root.Add(new FloatText3D
+        {
+            _duration = 1.1f,
+            _moveY = new((0, 0), (1, rise)),
+            _randomOffsetX = 0.15f,
+            _randomOffsetY = 0.1f,
+            _randomRotationZ = 8,
+        });
         return root;
     });
 }

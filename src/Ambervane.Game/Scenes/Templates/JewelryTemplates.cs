@@ -45,7 +45,7 @@ internal static class JewelryTemplates
         var piece = root.Add(Describe(kind));
         piece._outlineRenderer = root.Transform.Sprite($"Jewelry/{kind}_halo", Depth.Shadow);
         piece._highlightMaterial = Materials.Highlight;
-        piece._priceTag = PriceTags.Add(root.Transform, new(0, mask.Bounds.YMin - 0.22f), 0.8f);
+        piece._priceTag = PriceTags.Add(root.Transform, new(0, mask.Bounds.YMin - 0.16f), 0.68f);
         return piece;
     });
 
@@ -58,6 +58,8 @@ internal static class JewelryTemplates
     private static Collider2D AddCollider(SceneObject root, string kind)
     {
         var shape = BakedShape.Load("outlines", kind);
-        return root.Add<Collider2D>(shape.Has("polygon") ? new PolygonCollider2D { Points = shape.Points("polygon") } : new CircleCollider2D { Radius = shape.Radius });
+        return shape.Has("polygon")
+            ? root.Add(new PolygonCollider2D { Points = shape.Points("polygon") })
+            : root.Add(new CircleCollider2D { Radius = shape.Radius });
     }
 }

@@ -12,7 +12,8 @@ internal static class LayerTemplates
     private static Template<SceneObject> Layer(string name)
     {
         var shape = BakedShape.Load("layers", name);
-        JadeLayout.ValuePoint[] points = [.. shape.Points("points").Select(point => new JadeLayout.ValuePoint { localPosition = point, radius = shape.Radius })];
+        JadeLayout.ValuePoint[] points =
+            [.. shape.Points("points").Select(point => new JadeLayout.ValuePoint { localPosition = point, radius = shape.Radius })];
 
         // Asked for now, so that it is decoded long before a market opens with it.
         var sprite = Sprite.Load($"Layers/{name}");
@@ -32,7 +33,8 @@ internal static class LayerTemplates
     private static JadeLayout Layout(string name) => name.Split('_') switch
     {
         ["band", ..] => new() { _layoutType = JadeLayoutType.ColorBand },
-        ["crack", var size, ..] => new() { _layoutType = JadeLayoutType.Crack, _crackSize = size == "big" ? CrackSize.BigCrack : CrackSize.SmallCrack },
+        ["crack", "small", ..] => new() { _layoutType = JadeLayoutType.Crack, _crackSize = CrackSize.SmallCrack },
+        ["crack", "big", ..] => new() { _layoutType = JadeLayoutType.Crack, _crackSize = CrackSize.BigCrack },
         var parts => new() { _layoutType = JadeLayoutType.SeedWater, _zhongShui = Enum.Parse<JadeZhongShui>(parts[0], ignoreCase: true) },
     };
 }

@@ -13,7 +13,8 @@ internal static class StoneTemplates
     private static readonly string[] Crusts = ["ochre", "black", "salt", "rust"];
 
     /// <summary>Its core has an alpha of exactly 1, since a weaker stamp clears only a pixel of a block.</summary>
-    private static Texture2D Brush => Resources.Shared("Brush", _ => BrushTextureGenerator.Generate(BrushTextureGenerator.BrushShape.SoftCircle, 64, 0.97f));
+    private static Texture2D Brush =>
+        Resources.Shared("Brush", _ => BrushTextureGenerator.Generate(BrushTextureGenerator.BrushShape.SoftCircle, 64, 0.97f));
 
     public static ITemplate<JadeiteRough>[] All(JadeiteRoughConfig layers) => [.. Crusts.Select(crust => Stone(crust, layers))];
 

@@ -17,7 +17,10 @@ internal static class TutorialTemplate
         var dialog = root.Add(new TutorialDialog { _blockingOverlay = screen.Veil() });
         var panel = screen.Child("Panel", Anchor.Center, default, new(1800, 1010)).Ground("panel");
         panel.Line("Title", 30, 46, Palette.Brass, margin: 200).Localized("TUTORIAL_TITLE");
-        for (var i = 0; i < Steps.Length; i++) Step(panel.Child(Steps[i], Anchor.Top, new((i % 3 - 1) * 566, -106 - i / 3 * 326), new(550, 312)), Steps[i]);
+        for (var i = 0; i < Steps.Length; i++)
+        {
+            Step(panel.Child(Steps[i], Anchor.Top, new((i % 3 - 1) * 566, -106 - i / 3 * 326), new(550, 312)), Steps[i]);
+        }
         for (var i = 0; i < Signs.Length; i++) Sign(panel.Child(Signs[i], Anchor.Top, new((i - 2.5f) * 283, -772), new(270, 84)), Signs[i]);
         dialog._closeButton = panel.Child("CloseTutorial", Anchor.Bottom, new(0, 44), new(400, 80))
             .Button(Tone.Jade, "check", "TUTORIAL_CLOSE", null, fontSize: 34).Sounding(SfxType.GuideClick);
@@ -29,7 +32,8 @@ internal static class TutorialTemplate
         var key = $"TUTORIAL_{name.ToUpperInvariant()}";
         card.Ground("paper");
         card.Picture($"Tutorial/{name}", new(-102, 50), 0.84f);
-        card.Child("Heading", Anchor.TopRight, new(-22, -24), new(190, 168)).Text(36, Palette.Lacquer, wrap: true).Localized(key + "_TITLE");
+        card.Child("Heading", Anchor.TopRight, new(-22, -24), new(190, 168))
+            .Text(36, Palette.Lacquer, wrap: true).Localized(key + "_TITLE");
         card.Child("Text", Anchor.Bottom, new(0, 16), new(502, 96)).Text(25, Palette.Ink, TextAlign.Left, wrap: true).Localized(key);
     }
 
