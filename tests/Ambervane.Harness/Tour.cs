@@ -41,6 +41,7 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
         _player.Click("CloseSettings");
 
         var crust = _player.Find<RawImage>("Crust")!.RectTransform.WorldRect;
+        stage.MoveTo(Vector2.One);
         for (var i = 0; i < 70; i++)
         {
             stage.MoveTo(crust.Center + crust.Size * new Vector2(i / 160f - 0.2f, MathF.Sin(i / 4f) / 7 + i / 500f - 0.05f));

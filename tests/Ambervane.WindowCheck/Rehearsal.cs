@@ -111,7 +111,12 @@ internal sealed class Rehearsal
         Click("Continue");
         _stage.WaitUntil(() => _driver.Game.CurrentRoundType == RoundType.BuyStones);
         _driver.Click("StartWork");
-        Click("ToShop");
+        Note("ToShop");
+
+        // Its right end may or may not wear the bell of a waiting customer.
+        var button = this["ToShop"];
+        _landmarks["ToShop"] = button with { Area = button.Area with { Width = 0.8f * button.Area.Width } };
+        _driver.Click("ToShop");
         _stage.WaitUntil(() => _driver.Popup != null);
         Note("Decline", slides: true);
         Note("Agree", slides: true);

@@ -14,13 +14,13 @@ internal static class GameplayScene
     {
         var config = World.Manager(TuningFile.Apply(new ConfigManager(), "game"));
         config._jadeConfig = LayerTemplates.Config();
-        config._jadePrefabs = StoneTemplates.All(config._jadeConfig);
         config._shapePrefabs = JewelryTemplates.Outlines();
         config._jewelryPrefabs = JewelryTemplates.Pieces();
         config._handSprites = DialogTemplates.Hands();
 
         var camera = World.MainCamera();
-        var shop = Rooms.Shop(config, out var display);
+        var shop = Rooms.Shop(config, out var market, out var display);
+        config._jadePrefabs = StoneTemplates.All(config._jadeConfig, market);
         var workshop = Rooms.Workshop(config);
         var input = World.Manager(new InputManager());
         var switcher = World.Manager(new SceneGroupCameraSwitcher { _inputManager = input });

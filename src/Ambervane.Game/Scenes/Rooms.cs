@@ -9,13 +9,13 @@ internal static class Rooms
 {
     private const float RoomWidth = 25.6f;
 
-    public static VirtualCamera Shop(ConfigManager config, out JewelryDisplayGenerator display)
+    public static VirtualCamera Shop(ConfigManager config, out RawStoneGenerator market, out JewelryDisplayGenerator display)
     {
         var view = World.Room("shop", Vector2.Zero);
 
         var cloth = World.Node("Market", view.Transform.Parent, new(0, 2.52f));
         config._shopDragArea = cloth.SceneObject.Add(new DragArea { _areaSize = new(13.2f, 0.4f) });
-        cloth.SceneObject.Add(TuningFile.Apply(new RawStoneGenerator { _spawnRoot = World.Node("Stones", cloth) }, "market"));
+        market = cloth.SceneObject.Add(TuningFile.Apply(new RawStoneGenerator { _spawnRoot = World.Node("Stones", cloth) }, "market"));
 
         var tray = World.Node("Display", view.Transform.Parent, new(0, -1.8f)).SceneObject;
         var area = tray.Add(new DragArea { _areaSize = new(11.6f, 2.1f) });

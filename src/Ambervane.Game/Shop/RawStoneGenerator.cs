@@ -36,6 +36,9 @@ public sealed class RawStoneGenerator : Component
     private Transform? _runtimeSpawnRoot;
     private (JadeiteRough? Stone, int Cost) _question;
 
+    /// <summary>The stone that the open purchase question is about.</summary>
+    internal JadeiteRough? StoneInQuestion => DialogManager.Instance.IsActive(typeof(ConfirmationDialog)) ? _question.Stone : null;
+
     private static bool IsMarketOpen => GameManager.Instance?.CurrentRoundType == RoundType.BuyStones;
 
     public static bool IsPositionValid([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Vector2? position) => position.HasValue;

@@ -13,12 +13,17 @@ internal sealed class Hints(SceneGroupCameraSwitcher switcher, FocusController f
     public string CurrentKey() => GameManager.Instance.CurrentRoundType switch
     {
         RoundType.CollectJewelry => "HINT_MORNING",
-        RoundType.BuyStones => "HINT_MARKET",
+        RoundType.BuyStones => GameManager.Instance.CollectedJewelry.Count > 0 ? "HINT_MARKET_WITH_GOODS" : "HINT_MARKET",
         _ when focus.FocusedJade is { } stone => InFocus(stone),
         _ => switcher.IsShopScene ? InShop() : InWorkshop(),
     };
 
-    private static string InShop() => GameManager.Instance.CollectedJewelry.Count > 0 ? "HINT_CUSTOMERS" : "HINT_SOLD_OUT";
+    private static string InShop()
+    {
+        if (DialogManager.Instance.ActiveCount > 0) return "HINT_OFFER";
+        if (GameManager.Instance.CollectedJewelry.Count == 0) return "HINT_SOLD_OUT";
+        return CustomerVisitManager.Instance.RemainingVisitsToday > 0 ? "HINT_CUSTOMERS" : "HINT_CUSTOMERS_GONE";
+    }
 
     private static string InWorkshop()
     {

@@ -19,7 +19,7 @@ internal static class StatusBars
         var bar = canvas.Layer("TopBar");
         var day = Plate(bar, "Day", Anchor.TopLeft, new(320, -Margin), 244, "day");
         day.Child("Before", Anchor.Left, new(70, 0), new(66, 50)).Text(30, Palette.Brass, TextAlign.Right).Localized("UI_DAY_BEFORE");
-        day.Child("After", Anchor.Right, new(-18, 0), new(32, 50)).Text(30, Palette.Brass).Localized("UI_DAY_AFTER");
+        day.Child("After", Anchor.Right, new(-24, 0), new(32, 50)).Text(30, Palette.Brass).Localized("UI_DAY_AFTER");
 
         var rent = Plate(bar, "Rent", Anchor.TopRight, new(-300, -Margin), 600, "rent");
         topBar._dateText = day.Child("Number", Anchor.Left, new(142, 0), new(46, 50)).Text(34, Palette.Cream);
@@ -50,8 +50,8 @@ internal static class StatusBars
     {
         var panel = canvas.Layer("WorkshopPanel");
         var bar = panel.SceneObject.Add(new WorkSceneUI { _coinText = Purse(panel), _angleGrinderSize = grinderPanel });
-        bar._endTodayButton = panel.Child("EndDay", Anchor.BottomRight, new(-Margin, 2 * Margin + Height), new(290, Height))
-            .Button(Tone.Red, "moon", "UI_END_DAY", bar.OnEndTodayClicked).Sounding(SfxType.CloseStore);
+        bar._endTodayButton = panel.Child("EndDay", Anchor.BottomRight, new(-Margin, 2 * Margin + Height), new(274, Height))
+            .Button(Tone.Red, "moon", "UI_END_DAY", bar.OnEndTodayClicked, 30).Sounding(SfxType.CloseStore);
         bar._switchShopButton = panel.Child("ToShop", Anchor.BottomLeft, new(Margin, Margin), WayButton)
             .Button(Tone.Dark, "arrow_left", "UI_TO_SHOP", switcher.SwitchToShop);
         bar._customerReminderImage = bar._switchShopButton.Transform.Picture("Interface/badge", WayButton / 2 - new Vector2(10, 0), 1.3f);

@@ -44,7 +44,7 @@ internal static class EffectTemplates
         SortingOrder = Depth.Dust,
     });
 
-    public static Template<SceneObject> RiseText() => FloatingText("RiseText", "TEXT_RISE", Color.FromRgb(0xffe680), rise: 0.35f);
+    public static Template<SceneObject> RiseText() => FloatingText("RiseText", "TEXT_RISE", Color.FromRgb(0xfffbe6), rise: 0.35f);
 
     public static Template<SceneObject> FallText() => FloatingText("FallText", "TEXT_FALL", Color.FromRgb(0xff6a50), rise: -0.3f);
 

@@ -1,7 +1,9 @@
 using Ambervane.Game.Scratching;
+using Ambervane.Game.Shop;
 using Ambervane.Game.Stones;
 using Ambervane.Game.Textures;
 using Ambervane.Game.Tuning;
+using Ambervane.Game.UI;
 using Ambervane.Game.Workshop;
 using CustomBlendModes;
 
@@ -16,9 +18,10 @@ internal static class StoneTemplates
     private static Texture2D Brush =>
         Resources.Shared("Brush", _ => BrushTextureGenerator.Generate(BrushTextureGenerator.BrushShape.SoftCircle, 64, 0.97f));
 
-    public static ITemplate<JadeiteRough>[] All(JadeiteRoughConfig layers) => [.. Crusts.Select(crust => Stone(crust, layers))];
+    public static ITemplate<JadeiteRough>[] All(JadeiteRoughConfig layers, RawStoneGenerator market) =>
+        [.. Crusts.Select(crust => Stone(crust, layers, market))];
 
-    private static Template<JadeiteRough> Stone(string crust, JadeiteRoughConfig layers)
+    private static Template<JadeiteRough> Stone(string crust, JadeiteRoughConfig layers, RawStoneGenerator market)
     {
         var outline = BakedShape.Load("stones", crust).Points("collider");
         return new($"Stone_{crust}", root =>
@@ -36,10 +39,20 @@ internal static class StoneTemplates
 
             node.Sprite($"Stones/shadow_{crust}", Depth.Shadow);
             node.Sprite($"Stones/face_{crust}", Depth.Surface, masked: true);
+            AddGlow(stone, crust, market);
             AddShell(stone, crust);
             AddFlash(root, crust);
             return stone;
         });
+    }
+
+    /// <summary>Shows which stone the purchase question is about. It is the stone's shadow, gilded and pushed back under it.</summary>
+    private static void AddGlow(JadeiteRough stone, string crust, RawStoneGenerator market)
+    {
+        var glow = stone.Transform.Sprite($"Stones/shadow_{crust}", Depth.Shadow);
+        glow.SharedMaterial = Materials.Highlight;
+        (glow.Transform.LocalPosition, glow.Transform.LocalScale) = (new(-0.04f, 0.06f), new(0.94f));
+        stone.SceneObject.Add(new ShownWhen(glow.SceneObject.Hidden(), () => market.StoneInQuestion == stone));
     }
 
     private static void AddShell(JadeiteRough stone, string crust)

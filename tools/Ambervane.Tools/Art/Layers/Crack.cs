@@ -4,7 +4,7 @@ using static Ambervane.Tools.Painting.Shading;
 
 namespace Ambervane.Tools.Art.Layers;
 
-/// <summary>A jagged line with a few short forks. Small ones are pale hairlines; big ones gape and are stained with rust.</summary>
+/// <summary>A jagged line with a few short forks. Small ones are hairlines; big ones gape and are stained with rust.</summary>
 internal sealed class Crack
 {
     private const float Stride = 0.05f;
@@ -46,12 +46,12 @@ internal sealed class Crack
 
     private Vector4 Hairline(Vector2 point)
     {
-        var (gap, weight) = Gap(point, 0.003f);
+        var (gap, weight) = Gap(point, 0.0058f);
         var feather = 0.03f + 0.012f * Cloud(_seed, point, 11, 3, 0.7f);
         return Vector4.Zero
             .Glaze(0xf4fff8, 0.3f * weight * Step(MathF.Max(feather, 0.01f), 0, gap))
-            .Glaze(0xffffff, 0.75f * Step(0, 0.6f, weight) * Step(0.011f, 0.004f, gap))
-            .Glaze(0x24463a, 0.85f * _sheet.Coverage(-gap) * Step(0, 0.3f, weight));
+            .Glaze(0xffffff, 0.6f * Step(0, 0.6f, weight) * Step(0.011f, 0.004f, gap))
+            .Glaze(0x14281f, 0.95f * _sheet.Coverage(-gap) * Step(0, 0.3f, weight));
     }
 
     private Vector4 Gash(Vector2 point)
