@@ -6,8 +6,8 @@ namespace Ambervane.Tools;
 /// <summary>The <c>shots</c> command: a picture of every screen, in each language and at several sizes.</summary>
 internal static class Shots
 {
-    /// <summary>One whose first stone has all three grades of jade, colour bands and a crack.</summary>
-    private const int Seed = 31;
+    /// <summary>One whose first stone has fine and poor jade, a colour band and both sizes of crack.</summary>
+    private const int Seed = 118;
 
     private static readonly Dictionary<string, (Language Language, int Width, int Height)> Sets = new()
     {
