@@ -24,19 +24,18 @@ internal static class DialogTemplates
         return dialog;
     }, withRect: true);
 
-    /// <summary>A hand from across the counter. It stands right of the middle, to leave a stone in sight during a bid.</summary>
+    /// <summary>A hand from across the counter. It stands right of the middle, which is centred for a bid.</summary>
     public static Template<PopupDialog> Popup(FocusController focus) => new("PopupDialog", root =>
     {
-        const float handX = 250, handY = 328, bubbleX = handX + 420, reach = 90;
+        const float handX = 250, handY = 328, bidderY = 590, bubbleX = handX + 420, reach = 90;
         var dialog = root.Add<PopupDialog>();
         var hand = root.Transform.Child("Hand", Anchor.Center, new(handX, handY), new(336, 784));
         dialog._handsImage = hand.SceneObject.Add<Image>();
         var bubble = dialog._bubblePanel = root.Transform.Child("Bubble", Anchor.Center, new(bubbleX, 215), new(540, 380));
         root.FadeIn(0.25f, progress =>
         {
-            hand.AnchoredPosition.Y = handY + reach * (1 - progress) * (1 - progress);
-
-            // The last customer may have left the bubble on the side where a bid would hide the stone.
+            // A bid must leave the stone in sight: the hand stops short of it, and the bubble comes back to the right.
+            hand.AnchoredPosition.Y = (focus.IsFocused ? bidderY : handY) + reach * (1 - progress) * (1 - progress);
             if (focus.IsFocused) bubble.AnchoredPosition.X = bubbleX;
         });
 
