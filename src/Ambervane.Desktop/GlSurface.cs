@@ -6,7 +6,9 @@ namespace Ambervane.Desktop;
 internal sealed unsafe class GlSurface : IDisposable
 {
     /// <summary>For Skia's own scratch textures and glyphs. The game's pictures do not count against it.</summary>
-    private const int CacheBytes = 12 << 20;
+    private const int CacheBytes = 6 << 20;
+
+    private const int FramesBetweenTrims = 60;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -14,6 +16,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private SKSurface? _surface;
     private (int Width, int Height) _size;
     private int? _syncInterval;
+    private uint _frames;
 
     /// <param name="window">Null when the system could not make an OpenGL window.</param>
     public GlSurface(SDL_Window* window)
@@ -58,6 +61,7 @@ internal sealed unsafe class GlSurface : IDisposable
         paint(_surface.Canvas);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        if (++_frames % FramesBetweenTrims == 0) NativeHeap.ReturnGaps();
     }
 
     public void Dispose()

@@ -2,18 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Ambervane.Desktop;
 
-internal static class NativeHeap
+/// <summary>Keeps Linux's allocator from hoarding. Elsewhere, and with another C library, it does nothing.</summary>
+internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3, LargeBlockBytes = 256 << 10;
+    private const int MapThresholdOption = -3, PoolsOption = -8, LargeBlockBytes = 128 << 10;
+
+    private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
     /// <summary>
-    /// Once it has seen one picture freed, Linux's allocator keeps blocks of that size for itself, in a pool for each thread:
-    /// well over a hundred megabytes after a scene's pictures were decoded side by side. A fixed threshold stops that.
+    /// Once it has seen one picture freed, the allocator keeps blocks of that size for itself, in a pool for each thread:
+    /// well over a hundred megabytes after a scene's pictures were decoded side by side. A fixed threshold stops that,
+    /// and with a single pool every thread can use the gaps that the others leave.
     /// </summary>
-    public static unsafe void ReturnLargeBlocks()
+    public static void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux()) return;
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption)) return;
-        ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlockBytes);
+        if (SetOption == null) return;
+        SetOption(MapThresholdOption, LargeBlockBytes);
+        SetOption(PoolsOption, 1);
     }
+
+    /// <summary>Gives the system the free pages between small blocks, which compiling code and shaders leaves many of.</summary>
+    public static void ReturnGaps()
+    {
+        if (Trim != null) Trim(0);
+    }
+
+    private static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var found) ? found : 0;
 }

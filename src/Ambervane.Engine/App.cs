@@ -45,6 +45,7 @@ public static class App
     {
         if (!IsRunning) return;
         Scene.Quit();
+        AtomicFile.Settle();
         s_host = null;
     }
 

@@ -3,17 +3,15 @@ using SkiaSharp;
 
 namespace Ambervane.Engine.Rendering;
 
-/// <summary>The part of a picture that is not clear, in fractions from its top left. The rest need not be drawn.</summary>
+/// <summary>The part of a picture that is not clear, in pixels from its top left. The rest need not be kept or drawn.</summary>
 internal static class Coverage
 {
     /// <summary>Pixels kept round it, into which filtering may bleed when the picture is shown small.</summary>
     private const int Margin = 6;
 
-    public static readonly SKRect All = SKRect.Create(1, 1);
-
     /// <param name="pixels">Premultiplied, so that a clear pixel is zero; rows from the top.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static SKRect Of(ReadOnlySpan<uint> pixels, int width)
+    public static SKRectI Of(ReadOnlySpan<uint> pixels, int width)
     {
         var (height, found) = (pixels.Length / width, default(PixelRect));
         for (var y = 0; y < height; y++)
@@ -24,14 +22,8 @@ internal static class Coverage
         }
         var box = PixelRect.Between(Even(found.X - Margin), Even(found.Y - Margin), Even(found.XMax + Margin), Even(found.YMax + Margin))
             .Intersect(new(0, 0, width, height));
-        return new((float)box.X / width, (float)box.Y / height, (float)box.XMax / width, (float)box.YMax / height);
+        return new(box.X, box.Y, box.XMax, box.YMax);
     }
-
-    public static SKRect Part(this SKRect whole, SKRect part) => SKRect.Create(
-        whole.Left + whole.Width * part.Left, whole.Top + whole.Height * part.Top, whole.Width * part.Width, whole.Height * part.Height);
-
-    public static Rect Part(this Rect whole, SKRect part) => Rect.Between(
-        whole.Min + whole.Size * new Vector2(part.Left, 1 - part.Bottom), whole.Min + whole.Size * new Vector2(part.Right, 1 - part.Top));
 
     /// <summary>A picture cut to this part then halves cleanly into its mipmap.</summary>
     private static int Even(int pixel) => pixel & ~1;

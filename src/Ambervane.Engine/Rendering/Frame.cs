@@ -28,6 +28,7 @@ public static class Frame
         Canvas.DrawAll(screen);
         DebugGui.DrawAll(screen);
         PictureFile.UploadNextReady();
+        PictureFile.ReleaseIdle();
     }
 
     /// <summary>Draws the frame into a new texture, which the caller destroys.</summary>

@@ -24,6 +24,22 @@ public static class Gpu
 
     internal static SKMatrix ToSkia(in this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    internal static SKMatrix Stretch(SKRect from, SKRect to)
+    {
+        var (x, y) = (to.Width / from.Width, to.Height / from.Height);
+        return SKMatrix.CreateScaleTranslation(x, y, to.Left - from.Left * x, to.Top - from.Top * y);
+    }
+
+    /// <summary>Pixels of the target for each pixel of a rectangle that is stretched over a box.</summary>
+    internal static float Magnification(this SKCanvas canvas, SKRect source, SKRect box)
+    {
+        var matrix = canvas.TotalMatrix;
+        return new Vector2(matrix.ScaleX, matrix.SkewY).Length() * box.Width / source.Width;
+    }
+
+    /// <summary>How often a picture shown at this size can be halved without loss: the mipmap level that Skia would read.</summary>
+    internal static int Halvings(float magnification) => Math.Clamp((int)MathF.Log2(1.02f / magnification), 0, 4);
+
     /// <summary>Skia counts rows downward: this is the box as it stands in a space whose y has been negated.</summary>
     internal static SKRect Flipped(this Rect box) => new(box.XMin, -box.YMax, box.XMax, -box.YMin);
 

@@ -44,9 +44,8 @@ public sealed class ParticleBurst : Renderer
             var placement = Matrix3x2.CreateScale(float.Lerp(Scale.Min, Scale.Max, Chance(i, 2)) * float.Lerp(1, Growth, travel))
                 * Matrix3x2.CreateRotation((Chance(i, 3) * 2 - 1) * (MathF.PI + Spin * Scalar.RadiansPerDegree * travel))
                 * Matrix3x2.CreateTranslation(new Vector2(cos, sin) * float.Lerp(Distance.Min, Distance.Max, Chance(i, 4)) * travel);
-            var image = sprite.Texture.Image;
             canvas.Enter(placement * localToTarget);
-            canvas.DrawImage(image, sprite.Source, sprite.Bounds.Flipped(), Gpu.Smooth,
+            sprite.Texture.ShownAt(1).Patch.Draw(canvas, sprite.Source, sprite.Bounds.Flipped(), Gpu.Smooth,
                 Brush.For(Color with { A = Color.A * (1 - age * age) }));
         }
     }

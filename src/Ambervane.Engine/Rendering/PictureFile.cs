@@ -1,22 +1,37 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ambervane.Engine.Rendering;
 
-/// <summary>A picture on disk. Only its header is read until it is needed.</summary>
+/// <summary>
+/// A picture on disk. Only its header is read until it is needed, and no more of it is kept than the screen shows.
+/// When more is wanted, as after the window has grown, it is read again.
+/// </summary>
 internal sealed class PictureFile
 {
+    /// <summary>A halved picture may be stretched this much, as by a dialog that bounces open, before it is read again.</summary>
+    private const float Leeway = 1.2f;
+
+    /// <summary>Pixels of a backdrop kept round those in view.</summary>
+    private const int Spare = 8;
+
+    private const int IdleFrames = 60;
+
     private static readonly Queue<PictureFile> Prefetched = [];
+    private static readonly List<PictureFile> Passing = [];
 
     private readonly string _path;
-    private Task<Picture>? _decoding;
-    private Picture? _shown;
+    private readonly bool _isPassing;
+    private Task<Patch>? _decoding;
+    private Patch? _kept;
+    private bool _hasMipmaps, _wasCut;
+    private long _shownFrame;
 
-    public PictureFile(string path)
+    /// <param name="passing">Not read ahead, and let go soon after it was last shown.</param>
+    public PictureFile(string path, bool passing)
     {
-        _path = path;
-        using var codec = Open();
+        (_path, _isPassing) = (path, passing);
+        if (passing) Passing.Add(this);
+        using var codec = PictureDecoder.Open(path);
         (Width, Height, IsOpaque) = (codec.Info.Width, codec.Info.Height, codec.Info.IsOpaque);
     }
 
@@ -24,18 +39,15 @@ internal sealed class PictureFile
     public int Height { get; }
     public bool IsOpaque { get; }
 
-    public SKImage Image => Shown.Image;
-    public SKRect Covered => Shown.Covered;
-
-    private Picture Shown => _shown ??= Upload();
+    private Patch Kept => _kept ??= Upload();
 
     /// <summary>
     /// Starts decoding on another core, so that a scene's pictures are ready side by side. A headless run may never draw.
     /// </summary>
-    public void Prefetch()
+    public void Prefetch(bool halved)
     {
-        if (Gpu.Context == null || _shown != null || _decoding != null) return;
-        _decoding = Task.Run(Prepare);
+        if (Gpu.Context == null || _isPassing || _kept != null || _decoding != null) return;
+        _decoding = Task.Run(() => PictureDecoder.ReadPatch(_path, halved));
         Prefetched.Enqueue(this);
     }
 
@@ -43,64 +55,73 @@ internal sealed class PictureFile
     public static void UploadNextReady()
     {
         while (Prefetched.TryPeek(out var shown) && shown._decoding == null) Prefetched.Dequeue();
-        if (Prefetched.TryPeek(out var next) && next._decoding!.IsCompletedSuccessfully) next._shown = next.Upload();
+        if (Prefetched.TryPeek(out var next) && next._decoding!.IsCompletedSuccessfully) next._kept = next.Upload();
     }
 
-    public void Release()
+    public static void ReleaseIdle()
     {
-        _shown?.Image.Dispose();
-        _shown = null;
-    }
-
-    public Color32[] ReadPixels()
-    {
-        using var bitmap = Decode(SKAlphaType.Unpremul);
-        using var decoded = SKImage.FromBitmap(bitmap);
-        return PixelTransfer.Read(decoded, new(0, 0, Width, Height));
-    }
-
-    private SKCodec Open() => SKCodec.Create(_path) ?? throw new InvalidDataException($"{_path} is missing or is not a picture.");
-
-    private Picture Upload()
-    {
-        var picture = _decoding?.GetAwaiter().GetResult() ?? Prepare();
-        _decoding = null;
-        if (Gpu.Context == null) return picture;
-        using var decoded = picture.Image;
-        return picture with { Image = decoded.ToTextureImage(Gpu.Context, mipmapped: !IsOpaque, budgeted: false) };
-    }
-
-    private Picture Prepare()
-    {
-        using var bitmap = Decode(SKAlphaType.Premul);
-        if (IsOpaque) return new(SKImage.FromBitmap(bitmap), Coverage.All);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var covered = Coverage.Of(pixels, Width);
-        if (!IsAllWhite(pixels)) return new(SKImage.FromBitmap(bitmap), covered);
-
-        // A mask needs only its alpha, in a quarter of the memory. The paint, which is white, gives the colour back.
-        using var alpha = bitmap.Copy(SKColorType.Alpha8);
-        return new(SKImage.FromBitmap(alpha), covered);
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool IsAllWhite(ReadOnlySpan<uint> premultiplied)
-    {
-        foreach (var pixel in premultiplied)
+        foreach (var file in Passing)
         {
-            if (pixel != (pixel & 0xff) * 0x01010101) return false;
+            if (Time.Frame - file._shownFrame > IdleFrames) file.Release();
         }
-        return true;
     }
 
-    private SKBitmap Decode(SKAlphaType alpha)
+    /// <summary>It has mipmaps only once it has been shown small enough to need them.</summary>
+    public (Patch Patch, bool Mipmapped) ShownAt(float magnification)
     {
-        using var codec = Open();
-        var bitmap = SKBitmap.Decode(codec, Gpu.Format(Width, Height, IsOpaque ? SKAlphaType.Opaque : alpha))
-            ?? throw new InvalidDataException($"{_path} is damaged.");
-        bitmap.SetImmutable();
-        return bitmap;
+        _shownFrame = Time.Frame;
+        if (Kept.Detail < 1 && magnification > Kept.Detail * Leeway) Release();
+        var mipmapped = !IsOpaque && Gpu.Halvings(magnification / Kept.Detail) > 0;
+        if (mipmapped && !_hasMipmaps && Gpu.Context != null)
+        {
+            Replace(Kept with { Image = Kept.Image.ToTextureImage(Gpu.Context, mipmapped: true, budgeted: false) });
+            _hasMipmaps = true;
+        }
+        return (Kept, mipmapped);
     }
 
-    private sealed record Picture(SKImage Image, SKRect Covered);
+    /// <summary>A backdrop is large enough for any window. What this one leaves out goes, once, when it is first shown.</summary>
+    public void KeepOnly(SKRect seen, SKRect withinReach)
+    {
+        var whole = SKRect.Create(Width, Height);
+        if (Gpu.Context == null || !seen.IntersectsWith(whole)) return;
+        if (!Kept.Area.Contains(SKRect.Intersect(seen, whole))) Release();
+        if (_wasCut) return;
+        _wasCut = true;
+        var part = SKRectI.Round(SKRect.Intersect(SKRect.Inflate(withinReach, Spare, Spare), whole));
+        if (part == whole) return;
+        using var cut = Gpu.CreateSurface(part.Width, part.Height, mipmaps: false);
+        cut.Canvas.DrawImage(Kept.Image, -part.Left, -part.Top, SKSamplingOptions.Default, Gpu.Replace);
+        Replace(new(cut.Snapshot(), part));
+    }
+
+    /// <summary>For a new scene, in which it starts afresh.</summary>
+    public void Forget()
+    {
+        Release();
+        _wasCut = false;
+    }
+
+    public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
+
+    private void Release()
+    {
+        Replace(null);
+        _hasMipmaps = false;
+    }
+
+    private void Replace(Patch? patch)
+    {
+        if (_kept?.Image != patch?.Image) _kept?.Image.Dispose();
+        _kept = patch;
+    }
+
+    private Patch Upload()
+    {
+        var patch = _decoding?.GetAwaiter().GetResult() ?? PictureDecoder.ReadPatch(_path, halved: false);
+        _decoding = null;
+        if (Gpu.Context == null) return patch;
+        using var decoded = patch.Image;
+        return patch with { Image = decoded.ToTextureImage(Gpu.Context, mipmapped: false, budgeted: false) };
+    }
 }

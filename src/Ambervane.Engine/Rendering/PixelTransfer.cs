@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Ambervane.Engine.Rendering;
@@ -20,36 +19,27 @@ internal static unsafe class PixelTransfer
         return pixels;
     }
 
-    public static void Write(ReadOnlySpan<Color32> pixels, int width, PixelRect area, Sheet sheet)
+    public static void Write(RowSource rows, PixelRect area, Sheet sheet)
     {
-        using var patch = ToImage(pixels, width, area);
+        using var patch = ToImage(rows, area);
         sheet.Paint().DrawImage(patch, area.X, sheet.Height - area.YMax, SKSamplingOptions.Default, Gpu.Replace);
     }
 
-    public static byte[] EncodePng(ReadOnlySpan<Color32> pixels, int width, int height)
+    public static byte[] EncodePng(Color32[] pixels, int width, int height)
     {
-        using var image = ToImage(pixels, width, new(0, 0, width, height));
+        using var image = ToImage((x, y, length) => pixels.AsSpan(x + y * width, length), new(0, 0, width, height));
         using var encoded = image.Encode(SKEncodedImageFormat.Png, 100);
         return encoded.ToArray();
     }
 
-    private static SKImage ToImage(ReadOnlySpan<Color32> pixels, int width, PixelRect area)
+    private static SKImage ToImage(RowSource rows, PixelRect area)
     {
-        var topDown = ArrayPool<Color32>.Shared.Rent(area.Area);
-        Flip(pixels, width, area, topDown);
-        SKImage image;
-        fixed (Color32* address = topDown) image = SKImage.FromPixelCopy(Straight(area), (nint)address);
-        ArrayPool<Color32>.Shared.Return(topDown);
-        return image;
+        using var bitmap = new SKBitmap(Straight(area));
+        var topDown = new Span<Color32>((void*)bitmap.GetPixels(), area.Area);
+        for (var row = 0; row < area.Height; row++) rows(area.X, area.YMax - 1 - row, area.Width).CopyTo(topDown[(row * area.Width)..]);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private static SKImageInfo Straight(PixelRect area) => Gpu.Format(area.Width, area.Height, SKAlphaType.Unpremul);
-
-    private static void Flip(ReadOnlySpan<Color32> source, int width, PixelRect area, Span<Color32> target)
-    {
-        for (var row = 0; row < area.Height; row++)
-        {
-            source.Slice(area.X + (area.YMax - 1 - row) * width, area.Width).CopyTo(target[(row * area.Width)..]);
-        }
-    }
 }

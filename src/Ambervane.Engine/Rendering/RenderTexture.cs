@@ -7,13 +7,17 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     private readonly Sheet _sheet = new(width, height, mipmaps: false);
 
-    internal override SKImage Image => _sheet.Image;
-
     /// <summary>Stretches the source over the whole of this texture.</summary>
-    public void CopyFrom(Texture source) => Paint().DrawImage(source.Image, SKRect.Create(Width, Height), Gpu.Smooth, Gpu.Replace);
+    public void CopyFrom(Texture source)
+    {
+        var canvas = Paint();
+        canvas.Clear();
+        var whole = SKRect.Create(source.Width, source.Height);
+        source.ShownAt(1).Patch.Draw(canvas, whole, SKRect.Create(Width, Height), Gpu.Smooth, Gpu.Replace);
+    }
 
     /// <summary>The rectangle's pixels, row by row from the bottom.</summary>
-    public Color32[] ReadPixels(PixelRect area) => PixelTransfer.Read(Image, area);
+    public Color32[] ReadPixels(PixelRect area) => PixelTransfer.Read(_sheet.Image, area);
 
     public byte[] EncodePng() => PixelTransfer.EncodePng(ReadPixels(Whole), Width, Height);
 
@@ -22,6 +26,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         base.DestroyNow();
         _sheet.Dispose();
     }
+
+    internal override (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification) => (new(_sheet.Image), Sampling);
 
     /// <summary>Straight from the surface: a camera repaints it every frame, and each snapshot would be garbage.</summary>
     internal override void Draw(SKCanvas canvas, SKRect box, SKPaint paint)

@@ -8,32 +8,64 @@ internal sealed class ShadedSprite : IDisposable
     /// <summary>A white picture is kept as its alpha alone, which a shader would read as black.</summary>
     private static readonly SKColorFilter? Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
+    /// <summary>The texture last shaded again after a change. Only that one is likely to change next, and stays uploaded.</summary>
+    private static Texture2D? s_changing;
+
     private Sheet? _sheet;
+    private SKRect _area;
     private (Sprite Sprite, Material Material, int MaterialVersion) _source;
     private int _textureVersion;
 
-    public SKImage Refresh(Sprite sprite, Material material)
+    static ShadedSprite() => ProcessState.OnReset(() => s_changing = null);
+
+    public (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification, Sprite sprite, Material material)
     {
-        if (material.Untouched != null && sprite.Texture.Version <= Texture.FirstVersion) return material.Untouched.Image;
+        if (material.Untouched != null && sprite.Texture.Version <= Texture.FirstVersion)
+        {
+            return Untouched(magnification, sprite, material.Untouched);
+        }
+
         var changed = sprite.Texture.ChangedSince(_textureVersion);
         if (_sheet == null || _source != (sprite, material, material.Version))
         {
             _sheet?.Dispose();
-            _sheet = new(Scalar.CeilToInt(sprite.Rect.Width * material.Resolution),
-                Scalar.CeilToInt(sprite.Rect.Height * material.Resolution), true);
+            _sheet = Begin(sprite, material);
             _source = (sprite, material, material.Version);
             changed = material.Untouched == null ? sprite.Rect : sprite.Texture.ChangedSince(Texture.FirstVersion);
-            material.Untouched?.Draw(_sheet.Paint(), SKRect.Create(_sheet.Width, _sheet.Height), Gpu.Replace);
         }
         _textureVersion = sprite.Texture.Version;
         if (!changed.IsEmpty) Shade(_sheet, sprite, material, changed);
-        return _sheet.Image;
+        return (new(_sheet.Image, _area), Gpu.Halvings(magnification / material.Resolution) > 0 ? Gpu.Mipmapped : Gpu.Smooth);
     }
 
     public void Dispose() => _sheet?.Dispose();
 
-    private static void Shade(Sheet sheet, Sprite sprite, Material material, PixelRect changed)
+    private static (Patch Patch, SKSamplingOptions Sampling) Untouched(float magnification, Sprite sprite, Texture untouched)
     {
+        var toSprite = Gpu.Stretch(SKRect.Create(untouched.Width, untouched.Height), sprite.Source);
+        var (patch, sampling) = untouched.ShownAt(magnification * toSprite.ScaleX);
+        return (patch with { Area = toSprite.MapRect(patch.Area) }, sampling);
+    }
+
+    /// <summary>The sheet leaves out what is clear in the untouched picture.</summary>
+    private Sheet Begin(Sprite sprite, Material material)
+    {
+        Patch? untouched = material.Untouched == null ? null : Untouched(material.Resolution, sprite, material.Untouched).Patch;
+        _area = untouched?.Area ?? sprite.Source;
+        var size = Vector2.Max(Vector2.Round(new Vector2(_area.Width, _area.Height) * material.Resolution), Vector2.One);
+        var sheet = new Sheet((int)size.X, (int)size.Y, mipmaps: true);
+        untouched?.Draw(sheet.Paint(), _area, SKRect.Create(size.X, size.Y), Gpu.Smooth, Gpu.Replace);
+        return sheet;
+    }
+
+    private void Shade(Sheet sheet, Sprite sprite, Material material, PixelRect changed)
+    {
+        if (sprite.Texture != s_changing && sprite.Texture.Version > Texture.FirstVersion)
+        {
+            s_changing?.ReleaseImage();
+            s_changing = sprite.Texture;
+        }
+
         var effect = material.Shader!.Effect;
         using var uniforms = new SKRuntimeEffectUniforms(effect);
         if (uniforms.Contains("_Size")) uniforms["_Size"] = new SKSize(sprite.Rect.Width, sprite.Rect.Height);
@@ -42,7 +74,8 @@ internal sealed class ShadedSprite : IDisposable
         using var children = new SKRuntimeEffectChildren(effect);
         for (var i = 0; i < inputs.Count; i++) children[effect.Children[i]] = inputs[i];
 
-        var toSheet = SKMatrix.CreateScale((float)sheet.Width / sprite.Rect.Width, (float)sheet.Height / sprite.Rect.Height);
+        var inSprite = SKRect.Create(_area.Location - sprite.Source.Location, _area.Size);
+        var toSheet = Gpu.Stretch(inSprite, SKRect.Create(sheet.Width, sheet.Height));
         using var shader = effect.ToShader(uniforms, children, toSheet);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         var area = SKRect.Create(changed.X - sprite.Rect.X, sprite.Rect.YMax - changed.YMax, changed.Width, changed.Height);
@@ -61,8 +94,9 @@ internal sealed class ShadedSprite : IDisposable
     private static SKShader Sampler(Texture texture, SKMatrix placement)
     {
         var tiling = texture.Wrap == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        var sampler = texture.Image.ToShader(tiling, tiling, new SKSamplingOptions(texture.Sampling.Filter), placement);
-        if (!texture.Image.IsAlphaOnly) return sampler;
+        var (patch, _) = texture.ShownAt(1);
+        var sampler = patch.Image.ToShader(tiling, tiling, texture.Sampling, placement.PreConcat(patch.ImageToPicture));
+        if (!patch.Image.IsAlphaOnly) return sampler;
         using (sampler) return sampler.WithColorFilter(Whiten);
     }
 }

@@ -6,6 +6,15 @@ namespace Ambervane.Engine.Rendering;
 /// <summary>A rectangle of a texture with a pivot and a size in the world.</summary>
 public sealed class Sprite : EngineObject
 {
+    /// <summary>Smaller pictures, in pixels, are always kept at full size.</summary>
+    private const int WorthHalving = 100_000;
+
+    /// <summary>No camera zooms in on the pictures here, so the size of the screen tells how much of their detail will show.</summary>
+    private const string InterfaceFolder = "Interface/";
+
+    /// <summary>Illustrations that a dialog shows for a while. They are quick to read, and kept only while they are shown.</summary>
+    private static readonly string[] PassingFolders = ["Hands", "Tutorial"];
+
     /// <param name="pivot">From (0, 0) at the rectangle's bottom left to (1, 1) at its top right.</param>
     public Sprite(Texture2D texture, PixelRect rect, Vector2 pivot, float pixelsPerUnit)
     {
@@ -32,13 +41,13 @@ public sealed class Sprite : EngineObject
 
     internal SKRect Source => SKRect.Create(Rect.X, Texture.Height - Rect.YMax, Rect.Width, Rect.Height);
 
-    internal SKRect Covered => Rect == Texture.Whole ? Texture.Covered : Coverage.All;
-
     /// <summary>A shipped picture by folder and name, such as "Icons/coin". It is shared: do not destroy it.</summary>
     public static Sprite Load(string path)
     {
         var sprite = Resources.Shared(path, Read);
-        sprite.Texture.Prefetch();
+        var magnification = UI.Image.UnitSize / sprite.PixelsPerUnit * Screen.Height / 1080;
+        var halved = sprite.Rect.Area > WorthHalving && Gpu.Halvings(magnification) > 0;
+        sprite.Texture.Prefetch(halved && path.StartsWith(InterfaceFolder, StringComparison.Ordinal));
         return sprite;
     }
 
@@ -52,7 +61,9 @@ public sealed class Sprite : EngineObject
             throw new FileNotFoundException($"There is no sprite '{path}' in the content folder.");
         }
 
-        var texture = new Texture2D(new PictureFile(Path.Combine(Resources.Root, folder, entry.File)), entry.Readable) { Name = name };
+        var passing = PassingFolders.Contains(Path.GetDirectoryName(path));
+        var file = new PictureFile(Path.Combine(Resources.Root, folder, entry.File), passing);
+        var texture = new Texture2D(file, entry.Readable) { Name = name };
         return new(texture, entry.PixelsPerUnit) { Name = name, Border = entry.Border };
     }
 }

@@ -4,35 +4,48 @@ namespace Ambervane.Engine.Rendering;
 
 /// <summary>
 /// Clips the masked sprites of its sorting group to the alpha of its own sprite. Neighbours in the drawing order are
-/// put together once, at the mask's resolution, and shown as one picture until one of them changes.
+/// put together once, with as much of the mask's detail as shows, and kept as one picture until that or one of them changes.
 /// </summary>
 public sealed class SpriteMask : Component
 {
     private static readonly SKPaint Clip = new() { BlendMode = SKBlendMode.DstIn };
 
+    private static long s_lastResizeFrame;
+
     public Sprite? Sprite;
 
-    private readonly Dictionary<int, (Sheet Sheet, Rect Box, int Fingerprint)> _runs = [];
+    private readonly Dictionary<int, Composed> _runs = [];
+    private long _sharpFrame;
 
     /// <param name="index">Which of the group's unbroken runs of masked sprites this is.</param>
     internal void Draw(SKCanvas canvas, in Matrix3x2 worldToTarget, ReadOnlySpan<DrawList.Item> members, int index)
     {
         if (!Sprite.Exists() || !Sprite.Texture.Exists()) return;
+        canvas.Enter(Transform.LocalToWorld * worldToTarget);
+        var halvings = Gpu.Halvings(canvas.Magnification(Sprite.Source, Sprite.Bounds.Flipped()));
         var fingerprint = Fingerprint(Sprite, members);
-        if (!_runs.TryGetValue(index, out var run) || run.Fingerprint != fingerprint)
+        if (!_runs.TryGetValue(index, out var run) || run.Fingerprint != fingerprint || TakesTurnToResize(run.Halvings, halvings))
         {
             run.Sheet?.Dispose();
-            var (sheet, box) = Compose(Sprite, members);
-            _runs[index] = run = (sheet, box, fingerprint);
+            var (sheet, box) = Compose(Sprite, members, Sprite.PixelsPerUnit / (1 << halvings));
+            _runs[index] = run = new(sheet, box, fingerprint, halvings);
         }
-        canvas.Enter(Transform.LocalToWorld * worldToTarget);
-        canvas.DrawImage(run.Sheet.Image, run.Box.Flipped(), Gpu.Mipmapped, Brush.For(Color.White));
+        if (halvings <= run.Halvings) _sharpFrame = Time.Frame;
+        canvas.DrawImage(run.Sheet.Image, run.Box.Flipped(), Gpu.Smooth, Brush.For(Color.White));
     }
 
     protected override void OnDisable()
     {
         foreach (var run in _runs.Values) run.Sheet.Dispose();
         _runs.Clear();
+    }
+
+    /// <summary>One a frame, so that a zoom does not stall. Detail stays for as long as any camera shows it.</summary>
+    private bool TakesTurnToResize(int halvings, int wanted)
+    {
+        if (wanted == halvings || s_lastResizeFrame == Time.Frame || wanted > halvings && Time.Frame - _sharpFrame < 2) return false;
+        s_lastResizeFrame = Time.Frame;
+        return true;
     }
 
     /// <summary>Goes by way of the group, not the world, so that moving the whole group changes no digit of it.</summary>
@@ -55,9 +68,11 @@ public sealed class SpriteMask : Component
         return hash;
     }
 
-    private (Sheet, Rect) Compose(Sprite mask, ReadOnlySpan<DrawList.Item> members)
+    private (Sheet, Rect) Compose(Sprite mask, ReadOnlySpan<DrawList.Item> members, float pixelsPerUnit)
     {
-        var limit = mask.Bounds.Part(mask.Covered);
+        var (shape, sampling) = mask.Texture.ShownAt(pixelsPerUnit / mask.PixelsPerUnit);
+        var kept = Gpu.Stretch(mask.Source, mask.Bounds.Flipped()).MapRect(SKRect.Intersect(mask.Source, shape.Area));
+        var limit = new Rect(kept.Left, -kept.Bottom, kept.Width, kept.Height);
         Vector2 min = limit.Max, max = limit.Min;
         foreach (var member in members)
         {
@@ -65,14 +80,16 @@ public sealed class SpriteMask : Component
             (min, max) = (Vector2.MinNumber(min, limit.Clamp(covered.Min)), Vector2.MaxNumber(max, limit.Clamp(covered.Max)));
         }
 
-        var size = Vector2.Max(Vector2.Round((max - min) * mask.PixelsPerUnit), Vector2.One);
-        var box = Rect.Between(min, min + size / mask.PixelsPerUnit);
-        var toSheet = Matrix3x2.CreateTranslation(-box.XMin, -box.YMax) * Matrix3x2.CreateScale(mask.PixelsPerUnit, -mask.PixelsPerUnit);
-        var sheet = new Sheet((int)size.X, (int)size.Y, mipmaps: true);
+        var box = Rect.Between(min, Vector2.Max(max, min + new Vector2(1 / pixelsPerUnit)));
+        var size = Vector2.Max(Vector2.Round(box.Size * pixelsPerUnit), Vector2.One);
+        var toSheet = Matrix3x2.CreateTranslation(-box.XMin, -box.YMax) * Matrix3x2.CreateScale(size.X / box.Width, -size.Y / box.Height);
+        var sheet = new Sheet((int)size.X, (int)size.Y, mipmaps: false);
         var canvas = sheet.Paint();
         foreach (var member in members) member.Renderer.Draw(canvas, ToMask(member) * toSheet);
         canvas.Enter(toSheet);
-        canvas.DrawImage(mask.Texture.Image, mask.Source, mask.Bounds.Flipped(), Gpu.Smooth, Clip);
+        shape.Draw(canvas, mask.Source, mask.Bounds.Flipped(), sampling, Clip);
         return (sheet, box);
     }
+
+    private readonly record struct Composed(Sheet Sheet, Rect Box, int Fingerprint, int Halvings);
 }

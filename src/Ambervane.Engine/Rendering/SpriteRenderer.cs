@@ -22,20 +22,41 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is not { } sprite || !IsVisible) return;
         var material = SharedMaterial;
-        var shaded = material.Shader == null ? null : (_shaded ??= new()).Refresh(sprite, material);
-        var image = shaded ?? sprite.Texture.Image;
-        var (source, part, sampling) = shaded == null
-            ? (sprite.Source, sprite.Covered, LiesOnPixels(sprite, localToTarget) ? SKSamplingOptions.Default : sprite.Texture.Sampling)
-            : (SKRect.Create(shaded.Width, shaded.Height), material.Untouched?.Covered ?? Coverage.All, Gpu.Mipmapped);
-        var paint = IsSolid && Color == Color.White ? Gpu.Replace : Brush.For(Color, blender: Blending.For(material));
+        var (source, box) = (sprite.Source, sprite.Bounds.Flipped());
         canvas.Enter(localToTarget);
-        canvas.DrawImage(image, source.Part(part), sprite.Bounds.Flipped().Part(part), sampling, paint);
+        if (!Masked && sprite.Texture.File is { IsOpaque: true } backdrop)
+        {
+            var (seen, toSource) = (canvas.LocalClipBounds, Gpu.Stretch(box, source));
+            backdrop.KeepOnly(toSource.MapRect(seen), toSource.MapRect(WithinReach(seen)));
+        }
+
+        var magnification = canvas.Magnification(source, box);
+        var (patch, sampling) = material.Shader == null
+            ? sprite.Texture.ShownAt(magnification)
+            : (_shaded ??= new()).ShownAt(magnification, sprite, material);
+        if (material.Shader == null && LiesOnPixels(sprite, localToTarget)) sampling = SKSamplingOptions.Default;
+        var paint = IsSolid && Color == Color.White ? Gpu.Replace : Brush.For(Color, blender: Blending.For(material));
+        if (Masked && localToTarget.M12 != 0 && sprite.Rect == sprite.Texture.Whole) patch.Flood(canvas, source, box, sampling, paint);
+        else patch.Draw(canvas, source, box, sampling, paint);
     }
 
     protected override void OnDisable()
     {
         _shaded?.Dispose();
         _shaded = null;
+    }
+
+    /// <summary>The local box in view, widened by what a slide to any virtual camera would pass, unless it rides along.</summary>
+    private SKRect WithinReach(SKRect seen)
+    {
+        if (SceneObject.GetInParent<Camera>() != null) return seen;
+        var reach = seen;
+        foreach (var view in VirtualCamera.Active)
+        {
+            var x = Transform.InverseTransformPoint(view.Transform.Position).X;
+            (reach.Left, reach.Right) = (MathF.Min(reach.Left, x - seen.Width / 2), MathF.Max(reach.Right, x + seen.Width / 2));
+        }
+        return reach;
     }
 
     /// <summary>Each of its pixels falls on one of the target's, rounding apart, so that filtering would only take time.</summary>

@@ -30,10 +30,8 @@ public abstract class Texture : EngineObject
     /// <summary>Goes up whenever the picture changes.</summary>
     public int Version { get; private protected set; }
 
-    internal abstract SKImage Image { get; }
-    internal virtual SKRect Covered => Coverage.All;
     internal virtual bool IsOpaque => false;
-    internal virtual SKSamplingOptions Sampling => new(Filter == FilterMode.Point ? SKFilterMode.Nearest : SKFilterMode.Linear);
+    internal SKSamplingOptions Sampling => new(Filter == FilterMode.Point ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
     /// <summary>A rectangle that holds every pixel changed after the given version.</summary>
     public virtual PixelRect ChangedSince(int version) => version == Version ? default : Whole;
@@ -44,5 +42,14 @@ public abstract class Texture : EngineObject
         base.DestroyNow();
     }
 
-    internal virtual void Draw(SKCanvas canvas, SKRect box, SKPaint paint) => canvas.DrawImage(Image, box, Sampling, paint);
+    /// <summary>The picture, and how to sample it, for so many pixels of the target to each of its own.</summary>
+    internal abstract (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification);
+
+    internal virtual void Draw(SKCanvas canvas, SKRect box, SKPaint paint) => Draw(canvas, SKRect.Create(Width, Height), box, paint);
+
+    internal void Draw(SKCanvas canvas, SKRect source, SKRect box, SKPaint paint)
+    {
+        var (patch, sampling) = ShownAt(canvas.Magnification(source, box));
+        patch.Draw(canvas, source, box, sampling, paint);
+    }
 }

@@ -2,15 +2,18 @@ using SkiaSharp;
 
 namespace Ambervane.Engine.Rendering;
 
+/// <summary>A stretch of one row of a picture. Good until the next call.</summary>
+public delegate ReadOnlySpan<Color32> RowSource(int x, int y, int length);
+
 /// <summary>RGBA pixels, row by row from the bottom. What is written shows after <see cref="Upload"/>.</summary>
 public sealed class Texture2D : Texture
 {
-    private static readonly List<PictureFile> Files = [];
+    private static readonly List<Texture2D> Shipped = [];
 
     /// <summary>The rectangles of the last few uploads, by version.</summary>
     private readonly PixelRect[] _uploads = new PixelRect[8];
     private readonly PictureFile? _file;
-    private readonly Func<Color32[]>? _firstPixels;
+    private readonly RowSource? _rows;
     private readonly Sheet _sheet;
     private readonly bool _mipmaps;
     private Color32[]? _pixels;
@@ -25,17 +28,17 @@ public sealed class Texture2D : Texture
         IsReadable = true;
     }
 
-    /// <summary>Counts as uploaded, but asks for its pixels only when they are first read, written or drawn.</summary>
-    public Texture2D(int width, int height, Func<Color32[]> pixels) : this(width, height)
+    /// <summary>Counts as uploaded, but keeps no pixels unless they are read: it asks for the rows that it is about to draw.</summary>
+    public Texture2D(int width, int height, RowSource rows) : this(width, height)
     {
-        (_firstPixels, _written) = (pixels, Whole);
+        (_rows, _written) = (rows, Whole);
         Upload();
     }
 
     internal Texture2D(PictureFile file, bool readable) : this(file.Width, file.Height, mipmaps: !file.IsOpaque)
     {
-        (_file, _firstPixels, IsReadable) = (file, file.ReadPixels, readable);
-        Files.Add(file);
+        (_file, IsReadable) = (file, readable);
+        Shipped.Add(this);
         LiveCount--;
     }
 
@@ -45,32 +48,12 @@ public sealed class Texture2D : Texture
     public ReadOnlySpan<Color32> Pixels =>
         IsReadable ? Store : throw new InvalidOperationException($"The texture '{Name}' is not readable.");
 
-    internal override SKRect Covered => _file != null && Version == 0 ? _file.Covered : Coverage.All;
-    internal override bool IsOpaque => _file?.IsOpaque == true && Version == 0;
-    internal override SKSamplingOptions Sampling => new(base.Sampling.Filter, _mipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None);
+    internal override bool IsOpaque => File?.IsOpaque == true;
 
-    internal override SKImage Image
-    {
-        get
-        {
-            if (_file != null && Version == 0) return _file.Image;
-            if (_shownVersion != Version) PixelTransfer.Write(Store, Width, ChangedSince(_shownVersion), _sheet);
-            _shownVersion = Version;
-            return _sheet.Image;
-        }
-    }
+    /// <summary>The file that it shows, until it is written to.</summary>
+    internal PictureFile? File => Version == 0 ? _file : null;
 
-    private Color32[] Store => _pixels ??= _reading?.GetAwaiter().GetResult() ?? _firstPixels?.Invoke() ?? new Color32[Width * Height];
-
-    public Color32[] GetPixels(PixelRect area)
-    {
-        var copy = new Color32[area.Area];
-        for (var row = 0; row < area.Height; row++)
-        {
-            Pixels.Slice(area.X + (area.Y + row) * Width, area.Width).CopyTo(copy.AsSpan(row * area.Width));
-        }
-        return copy;
-    }
+    private Color32[] Store => _pixels ??= _reading?.GetAwaiter().GetResult() ?? _file?.ReadPixels() ?? GatherRows();
 
     public void SetPixels(ReadOnlySpan<Color32> pixels) => SetPixels(Whole, pixels);
 
@@ -84,6 +67,9 @@ public sealed class Texture2D : Texture
         }
         _written = _written.Union(_file != null && Version == 0 ? Whole : area);
     }
+
+    /// <summary>In place of <see cref="SetPixels(PixelRect, ReadOnlySpan{Color32})"/>, when its source of rows has changed.</summary>
+    public void MarkChanged(PixelRect area) => (_written, _pixels) = (_written.Union(area), null);
 
     /// <summary>Sends only the rectangle written since the last upload.</summary>
     public void Upload()
@@ -102,7 +88,7 @@ public sealed class Texture2D : Texture
         return changed;
     }
 
-    public byte[] EncodePng() => PixelTransfer.EncodePng(Pixels, Width, Height);
+    public byte[] EncodePng() => PixelTransfer.EncodePng(Pixels.ToArray(), Width, Height);
 
     public override void DestroyNow()
     {
@@ -114,13 +100,48 @@ public sealed class Texture2D : Texture
     /// <summary>Between scenes: each picture is decoded again when the next one asks for it.</summary>
     internal static void ReleaseDecodedFiles()
     {
-        if (Gpu.Context != null) Files.ForEach(file => file.Release());
+        if (Gpu.Context == null) return;
+        foreach (var texture in Shipped.Where(texture => texture.File != null))
+        {
+            texture.File!.Forget();
+            (texture._pixels, texture._reading) = (null, null);
+        }
     }
 
-    /// <summary>A readable picture is wanted for its pixels, so those are decoded ahead as well.</summary>
-    internal void Prefetch()
+    internal override (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification)
     {
-        _file?.Prefetch();
-        if (_file != null && IsReadable && _pixels == null) _reading ??= Task.Run(_file.ReadPixels);
+        var (patch, mipmapped) = File?.ShownAt(magnification) ?? (new(UpToDateImage()), _mipmaps);
+        return (patch, new(Sampling.Filter, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None));
+    }
+
+    /// <summary>A readable picture is wanted for its pixels, and may never be drawn itself.</summary>
+    internal void Prefetch(bool halved)
+    {
+        if (!IsReadable) _file?.Prefetch(halved);
+        else if (_file != null && _pixels == null) _reading ??= Task.Run(_file.ReadPixels);
+    }
+
+    /// <summary>Frees the uploaded copy of the pixels. It is made again when it is next drawn.</summary>
+    internal void ReleaseImage()
+    {
+        _sheet.Dispose();
+        _shownVersion = 0;
+    }
+
+    private Color32[] GatherRows()
+    {
+        var pixels = new Color32[Width * Height];
+        for (var y = 0; _rows != null && y < Height; y++) _rows(0, y, Width).CopyTo(pixels.AsSpan(y * Width));
+        return pixels;
+    }
+
+    private ReadOnlySpan<Color32> Row(int x, int y, int length) =>
+        _pixels == null && _rows != null ? _rows(x, y, length) : Store.AsSpan(x + y * Width, length);
+
+    private SKImage UpToDateImage()
+    {
+        if (_shownVersion != Version) PixelTransfer.Write(Row, _shownVersion == 0 ? Whole : ChangedSince(_shownVersion), _sheet);
+        _shownVersion = Version;
+        return _sheet.Image;
     }
 }

@@ -24,10 +24,7 @@ public sealed class Image : Graphic
             Fill.Color = Brush.Apply(color, look).ToSkia();
             canvas.DrawRect(box, Fill);
         }
-        else if (Sprite.Border == 0)
-        {
-            canvas.DrawImage(Sprite.Texture.Image, Sprite.Source, box, Sprite.Texture.Sampling, Brush.For(color, look));
-        }
+        else if (Sprite.Border == 0) Sprite.Texture.Draw(canvas, Sprite.Source, box, Brush.For(color, look));
         else DrawSliced(canvas, Sprite, box, Brush.For(color, look));
     }
 
@@ -42,12 +39,14 @@ public sealed class Image : Graphic
         ReadOnlySpan<float> sourceY = [from.Top, from.Top + border, from.Bottom - border, from.Bottom];
         ReadOnlySpan<float> x = [box.Left, box.Left + edge, box.Right - edge, box.Right];
         ReadOnlySpan<float> y = [box.Top, box.Top + edge, box.Bottom - edge, box.Bottom];
+        var (patch, _) = sprite.Texture.ShownAt(canvas.Magnification(SKRect.Create(sprite.Border, 1), SKRect.Create(edge, 1)));
+        var inset = Inset / patch.Detail;
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
             var source = new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]);
-            source.Inflate(column == 1 ? -Inset : 0, row == 1 ? -Inset : 0);
-            canvas.DrawImage(sprite.Texture.Image, source, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Gpu.Smooth, paint);
+            source.Inflate(column == 1 ? -inset : 0, row == 1 ? -inset : 0);
+            patch.Draw(canvas, source, new SKRect(x[column], y[row], x[column + 1], y[row + 1]), Gpu.Smooth, paint);
         }
     }
 }

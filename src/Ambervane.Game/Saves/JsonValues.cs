@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -46,6 +47,7 @@ internal abstract class FloatsJson<T>(T defaults, params string[] keys) : JsonCo
         return Unpack(values);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
     {
         var values = Pack(value);

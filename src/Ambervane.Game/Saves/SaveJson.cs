@@ -15,7 +15,10 @@ internal static partial class SaveJson
         NewLine = "\n",
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new WholeNumberJson(), new FiniteFloatJson(), new VectorJson(), new ColorJson(), new BytesJson() },
+        Converters =
+        {
+            new WholeNumberJson(), new FiniteFloatJson(), new VectorJson(), new ColorJson(), new BytesJson(), new ValuePointJson(),
+        },
         TypeInfoResolver = Records.Default.WithAddedModifier(ReplaceNulls),
     };
 

@@ -8,29 +8,47 @@ internal static class MaskCodec
     private const byte Covered = 0, Opened = 1;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Encode(ReadOnlySpan<float> alpha, float openedThreshold)
+    public static byte[] Encode(float[][] rows, float openedThreshold)
     {
         List<byte> runs = [];
-        for (int start = 0, end; start < alpha.Length; start = end)
+        var (length, state) = (0, Covered);
+        foreach (var row in rows)
         {
-            var opened = alpha[start] <= openedThreshold;
-            var limit = Math.Min(start + byte.MaxValue, alpha.Length);
-            end = start + 1;
-            while (end < limit && alpha[end] <= openedThreshold == opened) end++;
-            runs.Add((byte)(end - start));
-            runs.Add(opened ? Opened : Covered);
+            foreach (var alpha in row)
+            {
+                var next = alpha <= openedThreshold ? Opened : Covered;
+                if (next != state || length == byte.MaxValue)
+                {
+                    AddRun(runs, length, state);
+                    (length, state) = (0, next);
+                }
+                length++;
+            }
         }
+        AddRun(runs, length, state);
         return [.. runs];
     }
 
     /// <summary>Clears the alpha of the opened runs. Any bytes will do: what does not fit or make sense is passed over.</summary>
-    public static void Decode(ReadOnlySpan<byte> runs, Span<float> alpha)
+    public static void Decode(ReadOnlySpan<byte> runs, float[][] rows)
     {
-        for (var i = 0; i + 1 < runs.Length && !alpha.IsEmpty; i += 2)
+        var (y, x) = (0, 0);
+        for (var i = 0; i + 1 < runs.Length; i += 2)
         {
-            var length = Math.Min(runs[i], alpha.Length);
-            if (runs[i + 1] == Opened) alpha[..length].Clear();
-            alpha = alpha[length..];
+            for (int left = runs[i]; left > 0 && y < rows.Length;)
+            {
+                var length = Math.Min(left, rows[y].Length - x);
+                if (runs[i + 1] == Opened) Array.Clear(rows[y], x, length);
+                (left, x) = (left - length, x + length);
+                if (x == rows[y].Length) (y, x) = (y + 1, 0);
+            }
         }
+    }
+
+    private static void AddRun(List<byte> runs, int length, byte state)
+    {
+        if (length == 0) return;
+        runs.Add((byte)length);
+        runs.Add(state);
     }
 }

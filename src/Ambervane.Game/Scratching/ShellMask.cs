@@ -14,16 +14,14 @@ internal sealed class ShellMask
     private readonly int _totalScratchablePixels;
     private int _openedPixelCount;
 
-    // A row is filled from the source when it is first worked on, so a stone that only lies in the market never touches this memory.
-    private readonly float[] _alpha;
-    private readonly bool[] _rowFilled;
+    // A row is made from the source when it is first worked on, so a stone that only lies in the market has next to none.
+    private readonly float[]?[] _alpha;
 
     /// <param name="validThreshold">A source pixel is scratchable when its alpha is above this.</param>
     public ShellMask(Sprite source, float validThreshold)
     {
         (_source, _validThreshold, Width, Height) = (source, validThreshold, source.Rect.Width, source.Rect.Height);
-        _alpha = GC.AllocateUninitializedArray<float>(Width * Height);
-        (_rowFilled, _openedMap) = (new bool[Height], new bool[Width * Height]);
+        (_alpha, _openedMap) = (new float[Height][], new bool[Width * Height]);
         for (var y = 0; y < Height; y++) _totalScratchablePixels += CountScratchable(SourceRow(y));
     }
 
@@ -42,7 +40,7 @@ internal sealed class ShellMask
         _source.Texture.Pixels.Slice(_source.Rect.X + (_source.Rect.Y + y) * _source.Texture.Width, Width);
 
     /// <summary>What is left of a row, or nothing while the row is still as the source has it.</summary>
-    public ReadOnlySpan<float> WornRow(int y) => _rowFilled[y] ? Row(y) : [];
+    public ReadOnlySpan<float> WornRow(int y) => _alpha[y];
 
     public float AlphaAt(int x, int y) => Row(y)[x];
 
@@ -82,7 +80,7 @@ internal sealed class ShellMask
     {
         for (var y = block.Y; y < block.YMax; y++)
         {
-            foreach (var alpha in Row(y).Slice(block.X, block.Width))
+            foreach (var alpha in Row(y).AsSpan(block.X, block.Width))
             {
                 if (alpha > Trace) return false;
             }
@@ -92,8 +90,8 @@ internal sealed class ShellMask
 
     public void OpenAll()
     {
-        Array.Clear(_alpha);
-        Array.Fill(_rowFilled, true);
+        // An alpha never rises again, so one empty row serves for all.
+        Array.Fill(_alpha, new float[Width]);
         Array.Fill(_openedMap, true);
         _openedPixelCount = _totalScratchablePixels;
     }
@@ -107,9 +105,10 @@ internal sealed class ShellMask
         _openedPixelCount = 0;
         for (int y = 0, i = 0; y < Height; y++)
         {
+            var row = Row(y);
             foreach (var pixel in SourceRow(y))
             {
-                _openedMap[i] = _alpha[i] <= openedThreshold;
+                _openedMap[i] = row[i - y * Width] <= openedThreshold;
                 if (_openedMap[i++] && pixel.A / 255f > _validThreshold) _openedPixelCount++;
             }
         }
@@ -125,20 +124,19 @@ internal sealed class ShellMask
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Span<float> Row(int y)
+    private float[] Row(int y)
     {
-        var row = _alpha.AsSpan(y * Width, Width);
-        if (_rowFilled[y]) return row;
-        _rowFilled[y] = true;
+        if (_alpha[y] is { } worn) return worn;
+        var row = _alpha[y] = new float[Width];
         var source = SourceRow(y);
         for (var x = 0; x < row.Length; x++) row[x] = source[x].A / 255f;
         return row;
     }
 
-    private Span<float> AllRows()
+    private float[][] AllRows()
     {
         for (var y = 0; y < Height; y++) Row(y);
-        return _alpha;
+        return _alpha!;
     }
 
     private void MarkOpened(int index)

@@ -17,7 +17,7 @@ internal sealed class ShellPicture
     public ShellPicture(Sprite source, ShellMask mask)
     {
         (_mask, _dirtyUploadBuffer) = (mask, new Color32[mask.Width]);
-        _runtimeTexture = new(mask.Width, mask.Height, () => source.Texture.GetPixels(source.Rect))
+        _runtimeTexture = new(mask.Width, mask.Height, Row)
         {
             Filter = source.Texture.Filter,
             Wrap = WrapMode.Clamp,
@@ -36,9 +36,7 @@ internal sealed class ShellPicture
         if (_dirtyRegion.IsEmpty) return;
         for (var y = _dirtyRegion.Y; y < _dirtyRegion.YMax; y++)
         {
-            if (_mask.WornRow(y) is not { IsEmpty: false } alpha) continue;
-            Shade(_mask.SourceRow(y).Slice(_dirtyRegion.X, _dirtyRegion.Width), alpha[_dirtyRegion.X..], _dirtyUploadBuffer);
-            _runtimeTexture.SetPixels(_dirtyRegion with { Y = y, Height = 1 }, _dirtyUploadBuffer);
+            if (!_mask.WornRow(y).IsEmpty) _runtimeTexture.MarkChanged(_dirtyRegion with { Y = y, Height = 1 });
         }
         _runtimeTexture.Upload();
         _dirtyRegion = default;
@@ -57,9 +55,13 @@ internal sealed class ShellPicture
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Shade(ReadOnlySpan<Color32> source, ReadOnlySpan<float> alpha, Span<Color32> target)
+    private ReadOnlySpan<Color32> Row(int x, int y, int length)
     {
+        var source = _mask.SourceRow(y).Slice(x, length);
+        if (_mask.WornRow(y) is not { IsEmpty: false } alpha) return source;
+        var target = _dirtyUploadBuffer.AsSpan(0, length);
         source.CopyTo(target);
-        for (var x = 0; x < source.Length; x++) target[x].A = (byte)(alpha[x] * 255 + 0.5f);
+        for (var i = 0; i < length; i++) target[i].A = (byte)(alpha[x + i] * 255 + 0.5f);
+        return target;
     }
 }

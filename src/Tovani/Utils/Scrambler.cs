@@ -13,8 +13,9 @@ internal sealed class Scrambler(byte[] key) : ICryptoTransform
 
     public int TransformBlock(byte[] inputBuffer, int inputOffset, int inputCount, byte[] outputBuffer, int outputOffset)
     {
-        var scrambled = RepeatingKey.Xor(inputBuffer.AsSpan(inputOffset, inputCount), key);
-        Base64.EncodeToUtf8(scrambled, outputBuffer.AsSpan(outputOffset), out _, out var written);
+        var output = outputBuffer.AsSpan(outputOffset);
+        RepeatingKey.Xor(inputBuffer.AsSpan(inputOffset, inputCount), key, output);
+        Base64.EncodeToUtf8InPlace(output, inputCount, out var written);
         return written;
     }
 

@@ -15,8 +15,11 @@ public sealed class SavedShellTests : IDisposable
     [InlineData(2, 2, new byte[] { 2, 1, 2, 0 })]
     [InlineData(600, 0, new byte[] { 255, 1, 255, 1, 90, 1 })]
     [InlineData(0, 300, new byte[] { 255, 0, 45, 0 })]
-    public void Runs_end_where_the_shell_changes_or_a_byte_is_full(int opened, int covered, byte[] expected) =>
-        Assert.Equal(expected, MaskCodec.Encode([.. Enumerable.Repeat(0.3f, opened), .. Enumerable.Repeat(0.31f, covered)], 0.3f));
+    public void Runs_end_where_the_shell_changes_or_a_byte_is_full(int opened, int covered, byte[] expected)
+    {
+        var alpha = Enumerable.Repeat(0.3f, opened).Concat(Enumerable.Repeat(0.31f, covered));
+        Assert.Equal(expected, MaskCodec.Encode([.. alpha.Chunk(100)], 0.3f));
+    }
 
     [Theory]
     [InlineData(new byte[] { 2, 1, 2, 0 }, "0011")]
@@ -25,9 +28,9 @@ public sealed class SavedShellTests : IDisposable
     [InlineData(new byte[] { 4 }, "1111")]
     public void Odd_runs_are_passed_over(byte[] runs, string expected)
     {
-        float[] alpha = [1, 1, 1, 1];
-        MaskCodec.Decode(runs, alpha);
-        Assert.Equal(expected, string.Concat(alpha));
+        float[][] rows = [[1, 1], [1, 1]];
+        MaskCodec.Decode(runs, rows);
+        Assert.Equal(expected, string.Concat(rows.SelectMany(row => row)));
     }
 
     [Fact]
