@@ -6,7 +6,7 @@ namespace Ambervane.Desktop;
 internal sealed unsafe class GlSurface : IDisposable
 {
     /// <summary>For Skia's own scratch textures and glyphs. The game's pictures do not count against it.</summary>
-    private const int CacheBytes = 6 << 20;
+    private const int CacheBytes = 3 << 20, GlyphPageBytes = 1 << 20;
 
     private const int FramesBetweenTrims = 60;
 
@@ -28,7 +28,8 @@ internal sealed unsafe class GlSurface : IDisposable
         // GLX answers for any name, and Skia would go on to call what it took for EGL.
         using var functions =
             GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        _skia = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("The driver is too old");
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+        _skia = (functions == null ? null : GRContext.CreateGl(functions, options)) ?? throw NoOpenGl("The driver is too old");
         _skia.SetResourceCacheLimit(CacheBytes);
         Gpu.Context = _skia;
     }

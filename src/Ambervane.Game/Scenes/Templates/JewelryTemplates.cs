@@ -13,7 +13,12 @@ internal static class JewelryTemplates
 
     public static ITemplate<JadeShape>[] Outlines() => [.. Kinds.Select(Outline)];
 
-    public static ITemplate<JadeJewelry>[] Pieces() => [.. Kinds.Select(Piece)];
+    public static ITemplate<JadeJewelry>[] Pieces()
+    {
+        // Compiled now, and not in the busy frame that ends the first day.
+        var highlight = Materials.Highlight;
+        return [.. Kinds.Select(kind => Piece(kind, highlight))];
+    }
 
     private static Template<JadeShape> Outline(string kind)
     {
@@ -32,7 +37,7 @@ internal static class JewelryTemplates
         });
     }
 
-    private static Template<JadeJewelry> Piece(string kind) => new($"Piece_{kind}", root =>
+    private static Template<JadeJewelry> Piece(string kind, Material highlight) => new($"Piece_{kind}", root =>
     {
         var mask = Sprite.Load($"Jewelry/{kind}_mask");
         root.Add(new SortingGroup { SortingOrder = Depth.Goods });
@@ -44,7 +49,7 @@ internal static class JewelryTemplates
 
         var piece = root.Add(Describe(kind));
         piece._outlineRenderer = root.Transform.Sprite($"Jewelry/{kind}_halo", Depth.Shadow);
-        piece._highlightMaterial = Materials.Highlight;
+        piece._highlightMaterial = highlight;
         piece._priceTag = PriceTags.Add(root.Transform, new(0, mask.Bounds.YMin - 0.16f), 0.68f);
         return piece;
     });
