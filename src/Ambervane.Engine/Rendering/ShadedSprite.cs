@@ -62,7 +62,9 @@ internal sealed class ShadedSprite : IDisposable
     {
         if (sprite.Texture != s_changing && sprite.Texture.Version > Texture.FirstVersion)
         {
+            // The work waiting on the last one is finished first, or a market's stones would all hold theirs at once.
             s_changing?.ReleaseImage();
+            Gpu.Context?.Flush();
             s_changing = sprite.Texture;
         }
 

@@ -17,6 +17,8 @@ public sealed class SpriteMask : Component
     private readonly Dictionary<int, Composed> _runs = [];
     private long _sharpFrame;
 
+    static SpriteMask() => ProcessState.OnReset(() => s_lastResizeFrame = 0);
+
     /// <param name="index">Which of the group's unbroken runs of masked sprites this is.</param>
     internal void Draw(SKCanvas canvas, in Matrix3x2 worldToTarget, ReadOnlySpan<DrawList.Item> members, int index)
     {
