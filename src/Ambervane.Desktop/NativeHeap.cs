@@ -5,7 +5,8 @@ namespace Ambervane.Desktop;
 /// <summary>Keeps Linux's allocator from hoarding. Elsewhere, and with another C library, it does nothing.</summary>
 internal static unsafe class NativeHeap
 {
-    private const int MapThresholdOption = -3, PoolsOption = -8, LargeBlockBytes = 128 << 10;
+    private const int TrimThresholdOption = -1, MapThresholdOption = -3, PoolsOption = -8;
+    private const int LargeBlockBytes = 128 << 10, SpareBytes = 16 << 20;
 
     private static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
     private static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
@@ -20,6 +21,9 @@ internal static unsafe class NativeHeap
         if (SetOption == null) return;
         SetOption(MapThresholdOption, LargeBlockBytes);
         SetOption(PoolsOption, 1);
+
+        // Or what the driver takes and frees in each frame would go back to the system each time, which slows a frame by half.
+        SetOption(TrimThresholdOption, SpareBytes);
     }
 
     /// <summary>Gives the system the free pages between small blocks, which compiling code and shaders leaves many of.</summary>
