@@ -6,7 +6,7 @@ namespace Ambervane.Desktop;
 internal sealed unsafe class GlSurface : IDisposable
 {
     /// <summary>For Skia's own scratch textures and glyphs. The game's pictures do not count against it.</summary>
-    private const int CacheBytes = 6 << 20, GlyphPageBytes = 1 << 20;
+    private const int CacheBytes = 3 << 20, GlyphPageBytes = 1 << 20;
 
     private const int FramesBetweenTrims = 60;
 
