@@ -45,7 +45,6 @@ public static class App
     {
         if (!IsRunning) return;
         Scene.Quit();
-        AtomicFile.Settle();
         s_host = null;
     }
 

@@ -18,7 +18,7 @@ internal static class GameFile
 
     public enum Form { Scrambled, Plain, Garbled, Unknown }
 
-    public static void Write(string path, GameData data) => AtomicFile.WriteWithoutWaiting(path, file => Write(file, data));
+    public static void Write(string path, GameData data) => AtomicFile.Write(path, file => Write(file, data));
 
     /// <summary>Writes a game to nowhere on another core, once, so that the first day does not end with compiling the writer.</summary>
     public static void Rehearse() => s_rehearsal ??= Task.Run(() => Write(Stream.Null, new()
@@ -30,7 +30,6 @@ internal static class GameFile
     /// <summary>Throws when the file cannot be read, its JSON is malformed or its game cannot be played.</summary>
     public static (Form Form, GameData? Data) Read(string path)
     {
-        AtomicFile.Settle();
         var text = File.ReadAllText(path);
         if (DataEncryption.IsJsonFormat(text)) return (Form.Plain, Parse(text));
         if (!DataEncryption.IsEncrypted(text)) return (Form.Unknown, null);

@@ -48,7 +48,7 @@ public sealed class SaveManager : SingletonMono<SaveManager>
         }
 
         var (form, data) = ReadGame(GameDataPath, "");
-        if (data is not { saveVersion: > 0 } && SetAsideAndRollBack()) return LoadGameData();
+        if (data is not { saveVersion: > 0 }) Attempt(() => GameFile.CopyAside(GameDataPath), null, "备份损坏的存档失败");
         if (data != null && form == GameFile.Form.Plain) SaveGameData(data);
         return data;
     }
@@ -81,21 +81,9 @@ public sealed class SaveManager : SingletonMono<SaveManager>
 
     public void DeleteAllSaves() => Attempt(() =>
     {
-        if (HasGameData()) AtomicFile.Delete(GameDataPath);
+        if (HasGameData()) File.Delete(GameDataPath);
         if (HasSettings()) File.Delete(SettingsDataPath);
     }, "所有存档已删除", "删除存档失败");
-
-    /// <summary>True when the save before the unreadable one was still there, as after a power cut, and has taken its place.</summary>
-    private bool SetAsideAndRollBack()
-    {
-        var rolledBack = false;
-        Attempt(() =>
-        {
-            GameFile.CopyAside(GameDataPath);
-            rolledBack = AtomicFile.TryRollBack(GameDataPath);
-        }, null, "备份损坏的存档失败");
-        return rolledBack;
-    }
 
     private static (GameFile.Form Form, GameData? Data) ReadGame(string path, string consequence)
     {

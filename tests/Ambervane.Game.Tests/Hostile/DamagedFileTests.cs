@@ -66,11 +66,8 @@ public sealed class DamagedFileTests
         Assert.True(!wasRefused || IsOnDisk());
         Assert.True(player.Game.CurrentDay == 0 || SaveManager.Instance.LoadGameData() != null, "The game cannot read its own save.");
 
-        bool IsOnDisk()
-        {
-            AtomicFile.Settle();
-            return Directory.GetFiles(SaveManager.Instance.SaveFolderPath).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
-        }
+        bool IsOnDisk() =>
+            Directory.GetFiles(SaveManager.Instance.SaveFolderPath).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
     }
 
     /// <summary>Looks at the pieces, sells one, and takes up each stone to cut it.</summary>

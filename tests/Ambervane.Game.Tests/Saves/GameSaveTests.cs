@@ -108,23 +108,6 @@ public sealed class GameSaveTests : SaveFolderFixture
     }
 
     [Fact]
-    public void A_save_that_the_power_cut_short_gives_way_to_the_one_before()
-    {
-        Stage.AllowErrors("无法识别的存档格式");
-        Saves.SaveGameData(new() { coins = 10, saveVersion = 1 });
-        AtomicFile.Settle();
-        File.Move(Saves.GameDataPath, Saves.GameDataPath + ".old");
-        Put(Saves.GameDataPath, "ENCR");
-
-        Assert.Equal(10, Saves.LoadGameData()!.coins);
-        Assert.Equal("ENCR"u8.ToArray(), Assert.Single(CopiesAside()));
-
-        Saves.SaveGameData(new() { coins = 20, saveVersion = 1 });
-        Assert.Equal(20, Saves.LoadGameData()!.coins);
-        Assert.False(File.Exists(Saves.GameDataPath + ".old"));
-    }
-
-    [Fact]
     public void A_save_folder_that_cannot_be_made_does_not_stop_play()
     {
         Stage.AllowErrors("[Save]");
