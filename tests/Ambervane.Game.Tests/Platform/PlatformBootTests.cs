@@ -35,6 +35,20 @@ public sealed class PlatformBootTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_store_lets_a_local_player_in_within_the_first_frame_and_again_after_a_switch()
+    {
+        TapTapComplianceService.Sdk = new LocalStore();
+
+        Assert.False(Boot().IsRunning);
+        Assert.Equal((true, false), Outcome);
+        Assert.Equal((true, "local", "Player"), (BridgeAccessor.Bridge!.IsAvailable, BridgeAccessor.Bridge.UserId, BridgeAccessor.Bridge.UserName));
+
+        TapTapComplianceService.OnComplianceCallback(TapTapComplianceService.CodeSwitchAccount, "");
+        Assert.False(Boot().IsRunning);
+        Assert.Equal((true, false), Outcome);
+    }
+
+    [Fact]
     public void Switching_account_logs_in_again_and_a_limit_reached_in_play_does_not_quit()
     {
         _store.Current = new("old", "Lan");
