@@ -2,7 +2,6 @@ using Ambervane.Game.Audio;
 using Ambervane.Game.Core;
 using Ambervane.Game.Localization;
 using Ambervane.Game.Saves;
-using Tovani;
 
 namespace Ambervane.Game.Scenes;
 

@@ -1,8 +1,8 @@
 using System.Diagnostics;
-
-namespace Tovani;
+using System.Diagnostics.CodeAnalysis;
 
 /// <summary>Real time since this class was first used, whatever game time does.</summary>
+[SuppressMessage("Design", "CA1050", Justification = "Meant to be at hand everywhere without a using.")]
 public static class RealtimeClock
 {
     private static readonly Stopwatch stopwatch = Stopwatch.StartNew();

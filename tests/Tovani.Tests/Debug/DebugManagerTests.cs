@@ -77,6 +77,7 @@ public sealed class DebugManagerTests : IDisposable
         SetFileLoggingEnabled(true);
         LogError("still heard");
 
+        Assert.Equal(Severity.Warning, _stage.Lines[0].Severity);
         Assert.True(_stage.Logged("] still heard"));
         Assert.StartsWith("Failed to write to log file: ", _stage.Lines[^1].Text);
         Assert.Single(GetLogHistory());

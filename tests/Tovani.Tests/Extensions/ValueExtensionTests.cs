@@ -66,5 +66,11 @@ public sealed class ValueExtensionTests
     [InlineData("Friday", DayOfWeek.Friday)]
     [InlineData("2", DayOfWeek.Tuesday)]
     [InlineData("friday", DayOfWeek.Sunday)]
+    [InlineData(" Friday", DayOfWeek.Sunday)]
+    [InlineData("Friday, Monday", DayOfWeek.Sunday)]
+    [InlineData("5 ", DayOfWeek.Sunday)]
+    [InlineData("+3", DayOfWeek.Wednesday)]
+    [InlineData("9", DayOfWeek.Sunday)]
+    [InlineData("", DayOfWeek.Sunday)]
     public void Text_names_a_member_exactly_or_gives_zero(string text, DayOfWeek day) => Assert.Equal(day, text.ToEnum<DayOfWeek>());
 }
