@@ -16,15 +16,8 @@ public sealed class JadeGradientApplier : TextureApplier
     [DisplayName("生成新渐变")]
     public override void GenerateAndApply()
     {
-        if (FindRenderer() is not { } renderer)
-        {
-            Log.Warning("[JadeGradientApplier] 没有找到目标渲染器！", this);
-            return;
-        }
-
-        currentTexture?.Destroy();
-        currentTexture = GenerateRandomGradientTexture(config);
-        renderer.OwnMaterial.SetTexture(gradientPropertyName, currentTexture);
+        const string NoRenderer = "[JadeGradientApplier] 没有找到目标渲染器！";
+        if (!TryReplace(ref currentTexture, () => GenerateRandomGradientTexture(config), gradientPropertyName, NoRenderer, out var renderer)) return;
         Log.Info($"[JadeGradientApplier] 已生成新的渐变纹理并应用到 {renderer.Name}", this);
     }
 

@@ -16,15 +16,8 @@ public sealed class JadeTextureApplier : TextureApplier
     [DisplayName("生成种水纹理")]
     public override void GenerateAndApply()
     {
-        if (FindRenderer() is not { } renderer)
-        {
-            Log.Warning("[JadeTextureApplier] 没有找到目标渲染器！", this);
-            return;
-        }
-
-        _currentTexture?.Destroy();
-        _currentTexture = Generate(config);
-        renderer.OwnMaterial.SetTexture(texturePropertyName, _currentTexture);
+        const string NoRenderer = "[JadeTextureApplier] 没有找到目标渲染器！";
+        if (!TryReplace(ref _currentTexture, () => Generate(config), texturePropertyName, NoRenderer, out var renderer)) return;
         Log.Info($"[JadeTextureApplier] {config.jadeType} 种水纹理已应用到 {renderer.Name}", this);
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ambervane.Game.Textures;
 
 /// <summary>Generates a texture, owns it, and hands it to a renderer's shader.</summary>
@@ -18,5 +20,20 @@ public abstract class TextureApplier : Component
 
     protected override void OnDestroy() => CurrentTexture?.Destroy();
 
-    private protected Renderer? FindRenderer() => targetRenderer.Exists() ? targetRenderer : SceneObject.Get<Renderer>();
+    /// <summary>Puts a new texture in place of the one it owned. Without a renderer it warns and keeps the old one.</summary>
+    private protected bool TryReplace(
+        ref Texture2D? current, Func<Texture2D> generate, string property, string noRenderer, [NotNullWhen(true)] out Renderer? renderer)
+    {
+        renderer = targetRenderer.Exists() ? targetRenderer : SceneObject.Get<Renderer>();
+        if (renderer == null)
+        {
+            Log.Warning(noRenderer, this);
+            return false;
+        }
+
+        current?.Destroy();
+        current = generate();
+        renderer.OwnMaterial.SetTexture(property, current);
+        return true;
+    }
 }

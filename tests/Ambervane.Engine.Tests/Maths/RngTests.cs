@@ -40,4 +40,21 @@ public sealed class RngTests
 
         Assert.Equal((5, draws.Item2), (Rng.Range(5, 5), Rng.Value));
     }
+
+    /// <summary>A day's stones are made in one frame, and a restored stone would take a negative seed for a clock one.</summary>
+    [Fact]
+    public void Clock_seeds_are_never_negative_and_never_repeat_in_a_run()
+    {
+        using var stage = new Stage();
+        var seeds = new List<int>();
+        // A machine that has been up for almost 25 days, whose clock passes the largest seed during the run.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            stage.Host.Seconds = 2147483.6 + frame / 60.0;
+            for (var stone = 0; stone < 5; stone++) seeds.Add(ClockSeed.Next());
+        }
+
+        Assert.All(seeds, seed => Assert.True(seed >= 0, $"{seed} is negative."));
+        Assert.Equal(seeds.Count, seeds.Distinct().Count());
+    }
 }
