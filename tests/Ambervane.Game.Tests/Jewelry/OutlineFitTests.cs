@@ -41,6 +41,24 @@ public sealed class OutlineFitTests : IDisposable
         Assert.Equal(OffTheShell, Obstacle(shape));
     }
 
+    [Fact]
+    public void An_edge_may_cross_a_notch_in_the_shell_when_every_corner_is_on_the_stone()
+    {
+        // A stone of 4 by 2 with a notch cut down into the middle of its top, to 0.2 above its centre.
+        var shell = _bench.Stone.SceneObject.Add(new PolygonCollider2D
+        {
+            Points = [new(-2, -1), new(2, -1), new(2, 1), new(0.2f, 1), new(0, 0.2f), new(-0.2f, 1), new(-2, 1)],
+        });
+        _bench.Stone._placement!.shellCollider = shell;
+
+        var shape = _bench.Outline(Square(1.6f), new(0, 0.1f));
+        Assert.False(shell.Contains(new(0, 0.9f)));
+        Assert.Null(Obstacle(shape));
+
+        shape.Transform.Position = new(0.8f, 0.1f);
+        Assert.Equal(OffTheShell, Obstacle(shape));
+    }
+
     [Theory]
     [InlineData(CrackSize.BigCrack, 0.3f, 0.06f, OverACrack)]
     [InlineData(CrackSize.BigCrack, 0.3f, 0.04f, null)]
