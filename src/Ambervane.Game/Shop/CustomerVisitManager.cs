@@ -87,7 +87,8 @@ public sealed partial class CustomerVisitManager : SingletonMono<CustomerVisitMa
 
     private void ResetDailyVisits()
     {
-        SetRemainingVisits(DailyVisitCount);
+        if (ConfigManager.Instance is not { } config) return;
+        SetRemainingVisits(config.DailyVisitCount);
         (_generatedToday, _nextVisitTimer) = (0, GetRandomInterval());
         _customerQueue.Clear();
     }
