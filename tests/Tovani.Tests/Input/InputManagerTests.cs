@@ -62,6 +62,26 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal(["tap", "double", "Up", "long:Ended"], _heard);
     }
 
+    /// <summary>A touchpad's tap goes down and up between two frames, and a quick double tap may come whole in one long frame.</summary>
+    [Fact]
+    public void Clicks_that_come_between_two_frames_are_still_a_tap_and_a_double_tap()
+    {
+        var mouse = _stage.Host.Pointer;
+        mouse.Press(Here);
+        mouse.Release(Here);
+        _stage.Wait(0.5f);
+        Assert.Equal(["tap"], _heard);
+
+        _stage.Host.Seconds += 0.5;
+        for (var i = 0; i < 2; i++)
+        {
+            mouse.Press(Here);
+            mouse.Release(Here);
+        }
+        _stage.Wait(0.5f);
+        Assert.Equal(["tap", "double"], _heard);
+    }
+
     [Fact]
     public void Clicks_that_go_down_and_up_between_two_frames_still_count()
     {
