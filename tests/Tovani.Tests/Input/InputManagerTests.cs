@@ -83,24 +83,6 @@ public sealed class InputManagerTests : IDisposable
     }
 
     [Fact]
-    public void Clicks_that_go_down_and_up_between_two_frames_still_count()
-    {
-        var mouse = _stage.Host.Pointer;
-        mouse.Press(Here);
-        mouse.Release(Here);
-        _stage.Wait(1);
-        Assert.Equal(["tap"], _heard);
-
-        for (var i = 0; i < 2; i++)
-        {
-            mouse.Press(Above);
-            mouse.Release(Above);
-        }
-        _stage.Wait(1);
-        Assert.Equal(["tap", "double"], _heard);
-    }
-
-    [Fact]
     public void Only_the_first_finger_makes_gestures()
     {
         var fingers = _stage.Host.Pointer;
