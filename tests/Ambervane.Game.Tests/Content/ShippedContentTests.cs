@@ -107,6 +107,13 @@ public sealed class ShippedContentTests : IDisposable
         _problems.AssertNone();
     }
 
+    [Fact]
+    public void The_content_stays_under_thirty_megabytes()
+    {
+        var bytes = Directory.EnumerateFiles(Resources.Root, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
+        Assert.True(bytes is > 1_000_000 and < 30_000_000, $"The content holds {bytes:N0} bytes");
+    }
+
     private static IEnumerable<Vector2> Grid(Rect box, float pitch) =>
         from row in Enumerable.Range(0, (int)(box.Height / pitch) + 1)
         from column in Enumerable.Range(0, (int)(box.Width / pitch) + 1)
