@@ -124,6 +124,8 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
             _player.Click("Agree");
         }
         _player.Click("ToWorkshop");
+        _player.EndDay();
+        Stop("rent-due");
     }
 
     private void Endings()
@@ -132,7 +134,9 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
         _player.IdleToAnEnding();
         Stop("ending-good");
         _player.Click("Primary");
-        DataManager.Instance.SetCoins(1234);
+        _player.WaitForMarket();
+        Stop("endless");
+        DataManager.Instance!.SetCoins(1234);
         _player.IdleToAnEnding();
         Stop("ending-bad");
         _player.Click("ToMenu");

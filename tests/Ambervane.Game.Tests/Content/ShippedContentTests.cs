@@ -2,6 +2,7 @@ using Ambervane.Game.Audio;
 using Ambervane.Game.Scratching;
 using Ambervane.Game.Stones;
 using Ambervane.Game.Tuning;
+using NVorbis;
 
 namespace Ambervane.Game.Tests.Content;
 
@@ -48,6 +49,34 @@ public sealed class ShippedContentTests : IDisposable
             _problems.Unless(_stage.Ear.Count($"SFX/{effect}") > 0, $"{effect} has no clip");
         }
         _problems.AssertNone();
+    }
+
+    /// <summary>
+    /// A played day is too short to hear a tune come round, so the files themselves are checked: where a loop ends and begins
+    /// again, the wave may bend no more sharply than it does in the last and first few milliseconds on either side. The codec
+    /// codes the two ends apart, so in a quiet place they meet only to within a bend far below anything that can be heard.
+    /// </summary>
+    [Theory]
+    [InlineData("BGM/MainMenu_LP", 45)]
+    [InlineData("BGM/Level01_LP", 45)]
+    [InlineData("BGM/Level02_LP", 45)]
+    [InlineData("SFX/Machine_Working_LP", 2)]
+    public void Every_loop_lasts_and_begins_again_without_a_click(string clip, float shortest)
+    {
+        const int Ends = 256;
+        const float Inaudible = 0.005f;
+        using var reader = new VorbisReader(Resources.Locate($"Audio/{clip}.ogg")!);
+        Assert.True(reader.TotalTime.TotalSeconds >= shortest, $"{clip} lasts only {reader.TotalTime.TotalSeconds:F1} s");
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        reader.ReadSamples(samples);
+        for (var channel = 0; channel < reader.Channels; channel++)
+        {
+            var wave = samples.Where((_, i) => i % reader.Channels == channel).ToArray();
+            float[] round = [.. wave[^Ends..], .. wave[..Ends]];
+            var bends = round.Skip(2).Select((sample, i) => MathF.Abs(sample - 2 * round[i + 1] + round[i])).ToArray();
+            var (seam, rest) = (bends[(Ends - 4)..(Ends + 2)].Max(), bends[..(Ends - 4)].Concat(bends[(Ends + 2)..]).Max());
+            Assert.True(seam <= MathF.Max(1.5f * rest, Inaudible), $"{clip} clicks where it begins again: a bend of {seam} against {rest} round it");
+        }
     }
 
     [Fact]
@@ -105,6 +134,13 @@ public sealed class ShippedContentTests : IDisposable
             }
         }
         _problems.AssertNone();
+    }
+
+    [Fact]
+    public void The_content_stays_under_thirty_megabytes()
+    {
+        var bytes = Directory.EnumerateFiles(Resources.Root, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
+        Assert.True(bytes is > 1_000_000 and < 30_000_000, $"The content holds {bytes:N0} bytes");
     }
 
     private static IEnumerable<Vector2> Grid(Rect box, float pitch) =>

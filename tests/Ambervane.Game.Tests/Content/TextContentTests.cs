@@ -1,3 +1,6 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Ambervane.Game.Jewelry;
 using Ambervane.Game.Localization;
@@ -33,6 +36,23 @@ public sealed class TextContentTests
         problems.AssertNone();
 
         static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order();
+    }
+
+    /// <summary>A row renamed or deleted from the table shows as a bracketed key, on screens the tour may never reach.</summary>
+    [Fact]
+    public void Every_key_written_in_the_game_is_a_row_of_the_table()
+    {
+        var keys = new cfg.Tables(ConfigManager.LoadJson).TbLocalization.DataList.Select(row => row.Key).ToHashSet();
+        using var image = new PEReader(File.OpenRead(typeof(ConfigManager).Assembly.Location));
+        var metadata = image.GetMetadataReader();
+        var named = new List<string>();
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+        {
+            var text = metadata.GetUserString(handle);
+            if (Regex.IsMatch(text, "^(UI|HINT|DIALOG|TUTORIAL|LEGEND|ENDING|PIECE|TEXT)_[A-Z_]*[A-Z]$")) named.Add(text);
+        }
+        Assert.True(named.Count > 30, $"Only {named.Count} keys were found in the code");
+        Assert.Equal("", string.Join(", ", named.Where(key => !keys.Contains(key)).Distinct()));
     }
 
     [Theory]
