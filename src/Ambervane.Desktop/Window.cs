@@ -17,10 +17,11 @@ public sealed unsafe class Window : IDisplay, IDisposable
     internal Window(WindowMode mode)
     {
         GlSurface.ChooseFormat();
-        var (width, height) = UnitsFor(mode, SDL_GetPrimaryDisplay());
+        var display = SDL_GetPrimaryDisplay();
+        var (width, height) = UnitsFor(mode, display);
         _handle = SDL_CreateWindow(DesktopHost.Title, width, height, (SDL_WindowFlags)Style);
         _surface = new(_handle);
-        SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
+        SetSmallestSize(display);
         SetIcon();
         SDL_SetWindowFullscreen(_handle, mode.FullScreen);
         SDL_ShowWindow(_handle);
@@ -49,6 +50,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
         // Sized for a full screen too: without a window manager that request alone does nothing.
         var (display, centred) = (Display, (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display));
         (width, height) = UnitsFor(new(width, height, fullScreen), display);
+        SetSmallestSize(display);
         SDL_RestoreWindow(_handle);
         SDL_SetWindowSize(_handle, width, height);
         SDL_SetWindowPosition(_handle, centred, centred);
@@ -88,6 +90,13 @@ public sealed unsafe class Window : IDisplay, IDisposable
         var (desktop, density) = (Displays.DesktopMode(display), Displays.PixelDensity(display));
         int Fit(int wanted, int least, int most) => (int)((mode.FullScreen ? most : Math.Min(Math.Max(wanted, least), most)) / density);
         return (Fit(mode.Width, SmallestWidth, desktop.Width), Fit(mode.Height, SmallestHeight, desktop.Height));
+    }
+
+    /// <summary>The smallest size is in real pixels as well, however many of them make one unit on this screen.</summary>
+    private void SetSmallestSize(SDL_DisplayID display)
+    {
+        var density = Displays.PixelDensity(display);
+        SDL_SetWindowMinimumSize(_handle, (int)(SmallestWidth / density), (int)(SmallestHeight / density));
     }
 
     private bool Is(ulong anyOf) => ((ulong)SDL_GetWindowFlags(_handle) & anyOf) != 0;
