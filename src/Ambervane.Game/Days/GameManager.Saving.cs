@@ -79,5 +79,6 @@ public sealed partial class GameManager
         _pendingJewelry.AddRange(data.pendingJewelry.Select(saved => saved.ToRuntime()));
         _collectedJewelry.Clear();
         _collectedJewelry.AddRange(data.collectedJewelry.Select(saved => saved.ToRuntime()));
+        foreach (var piece in _pendingJewelry.Concat(_collectedJewelry)) SaveJson.Prepare(piece.layers);
     }
 }

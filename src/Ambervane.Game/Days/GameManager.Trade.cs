@@ -29,7 +29,9 @@ public sealed partial class GameManager
 
     public void AddPendingJewelry(JewelryItemData? item)
     {
-        if (item != null) _pendingJewelry.Add(item);
+        if (item == null) return;
+        _pendingJewelry.Add(item);
+        SaveJson.Prepare(item.layers);
     }
 
     public void CollectPendingJewelry()

@@ -9,7 +9,8 @@ namespace Ambervane.Game.Saves;
 /// <summary>The records as JSON. A null is never written and never read: it stands for an empty text, list or record.</summary>
 internal static partial class SaveJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    /// <summary>The options without the piece layers' shortcut, which writes with these.</summary>
+    internal static readonly JsonSerializerOptions Plain = new()
     {
         WriteIndented = true,
         NewLine = "\n",
@@ -22,9 +23,15 @@ internal static partial class SaveJson
         TypeInfoResolver = Records.Default.WithAddedModifier(ReplaceNulls),
     };
 
+    private static readonly LayersJson Layers = new(Plain);
+    private static readonly JsonSerializerOptions Options = new(Plain) { Converters = { Layers } };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     public static void Write<T>(T record, Stream target) => JsonSerializer.Serialize(target, record, Options);
+
+    /// <summary>Gets a piece's part of the next save ready on another core.</summary>
+    public static void Prepare(JadeLayerData[]? layers) => Layers.Prepare(layers);
 
     /// <summary>Null for a text that holds no record.</summary>
     /// <exception cref="JsonException">The text is not JSON, or a value is of the wrong kind.</exception>

@@ -11,11 +11,21 @@ internal sealed class Scrambler(byte[] key) : ICryptoTransform
     public bool CanTransformMultipleBlocks => true;
     public bool CanReuseTransform => true;
 
+    /// <summary>Through a small buffer, since Base64 is several times faster from one place to another than in place.</summary>
     public int TransformBlock(byte[] inputBuffer, int inputOffset, int inputCount, byte[] outputBuffer, int outputOffset)
     {
+        Span<byte> mixed = stackalloc byte[32 * InputBlockSize];
+        var input = inputBuffer.AsSpan(inputOffset, inputCount);
         var output = outputBuffer.AsSpan(outputOffset);
-        RepeatingKey.Xor(inputBuffer.AsSpan(inputOffset, inputCount), key, output);
-        Base64.EncodeToUtf8InPlace(output, inputCount, out var written);
+        var written = 0;
+        for (var from = 0; from < input.Length; from += mixed.Length)
+        {
+            var part = input.Slice(from, Math.Min(mixed.Length, input.Length - from));
+            RepeatingKey.Xor(part, key, mixed);
+            Base64.EncodeToUtf8(mixed[..part.Length], output[written..], out _, out var count);
+            written += count;
+        }
+
         return written;
     }
 

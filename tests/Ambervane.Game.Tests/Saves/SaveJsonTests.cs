@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Ambervane.Game.Saves;
 
 namespace Ambervane.Game.Tests.Saves;
@@ -83,6 +84,29 @@ public sealed class SaveJsonTests
         Assert.Empty(game.customerVisit.queue);
         Assert.Empty(game.collectedJewelry);
         Assert.Empty(Assert.Single(game.pendingJewelry[0].layers!).valuePoints);
+    }
+
+    [Fact]
+    public void Pieces_written_once_are_copied_into_later_saves_byte_for_byte()
+    {
+        var game = SaveJson.Read<GameData>(WholeGame)!;
+        var piece = game.pendingJewelry[0];
+        var points = Enumerable.Range(0, 5000).Select(i => new ValuePointSnapshot { localPosition = new(i * 0.37f, -i), localRadius = 0.085f });
+        piece.layers = [piece.layers![0], new() { valuePoints = [.. points], spriteName = "第二层\"\n" }];
+        var laidOut = new JewelryItemSaveData { jewelryId = "c3", layers = [new() { sortingOrder = 4 }] };
+        SaveJson.Prepare(laidOut.layers);
+        game.collectedJewelry = [laidOut, new() { jewelryId = "d4" }];
+        var expected = JsonSerializer.Serialize(game, SaveJson.Plain);
+
+        Assert.Equal(expected, SaveJson.Write(game));
+        game.collectedJewelry.Add(piece);
+        game.pendingJewelry.Clear();
+        Assert.Equal(JsonSerializer.Serialize(game, SaveJson.Plain), SaveJson.Write(game));
+        Assert.Equal(JsonSerializer.Serialize(piece, SaveJson.Plain), SaveJson.Write(piece));
+
+        var stream = new MemoryStream();
+        SaveJson.Write(game, stream);
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(game, SaveJson.Plain), stream.ToArray());
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class DataEncryptionTests
     public void Any_bytes_come_back() => Gen.Byte.Array[1, 200].Sample(data => Assert.Equal(data, Decrypt(Encrypt(data))));
 
     [Fact]
-    public void A_stream_gives_the_same_text_however_it_is_fed() => Gen.Byte.Array[1, 300].Array[1, 5].Sample(chunks =>
+    public void A_stream_gives_the_same_text_however_it_is_fed() => Gen.Byte.Array[1, 10_000].Array[1, 5].Sample(chunks =>
     {
         using var text = new MemoryStream();
         using (var stream = Encrypting(text)) Array.ForEach(chunks, chunk => stream.Write(chunk));
