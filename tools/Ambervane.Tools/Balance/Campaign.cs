@@ -17,6 +17,7 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
 
     private readonly Workbench _bench = new(driver, player, hand);
     private readonly List<StoneRecord> _stones = [];
+    private readonly List<int> _stonesByDay = [];
 
     private static bool HasWon => DataManager.Instance.currentData!.isEndlessMode;
 
@@ -29,7 +30,7 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
     private Outcome Play()
     {
         while (driver.Ending == null) PlayDay();
-        var outcome = new Outcome(player.Name, HasWon, driver.Coins, EndlessDays: 0, [.. _stones]);
+        var outcome = new Outcome(player.Name, HasWon, driver.Coins, EndlessDays: 0, [.. _stones], [.. _stonesByDay]);
         if (!HasWon || !player.PlaysOn) return outcome;
 
         driver.Ending.OnPrimaryActionClicked();
@@ -45,11 +46,14 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
         BuyStones();
 
         driver.Game.StartProcessingRound();
+        var stonesToday = 0;
         foreach (var stone in driver.Bench.Where(stone => !stone.IsProcessed))
         {
             _stones.Add(_bench.Work(stone));
+            stonesToday++;
             Pass(SecondsPerStone);
         }
+        _stonesByDay.Add(stonesToday);
         ServeCustomers();
 
         // The pieces have their prices by now. Their jade is only for show, and saving it every night would take most of the time.

@@ -20,6 +20,10 @@ internal static class Figures
             ("kind.top", 100.0 * bestKinds.DefaultIfEmpty().Max() / stones.Count), // at most 45
             ("endless.days", MedianOfWinners("careful", outcome => outcome.EndlessDays)), // 9 to 27
 
+            // A day lasts about three minutes when a stone or two comes to the bench on most days.
+            ("careful.stones.day", by["careful"].SelectMany(outcome => outcome.StonesByDay).DefaultIfEmpty().Average()),
+            ("careful.bare.days", Share(by["careful"].SelectMany(outcome => outcome.StonesByDay.Select(stones => stones == 0)))),
+
             // Filling every stone with outlines may pay, but it must not leave the careful player far behind.
             ("careful.coins", MedianOfWinners("careful", outcome => outcome.Coins)),
             ("packer.coins", MedianOfWinners("packer", outcome => outcome.Coins)),

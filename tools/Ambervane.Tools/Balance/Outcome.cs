@@ -4,7 +4,8 @@ namespace Ambervane.Tools.Balance;
 /// <param name="Coins">What was left after the last rent, when it was won.</param>
 /// <param name="EndlessDays">The days played after winning, up to the rent that could not be paid.</param>
 /// <param name="Stones">The stones bought before the campaign was won or lost.</param>
-internal sealed record Outcome(string Player, bool Won, int Coins, int EndlessDays, StoneRecord[] Stones);
+/// <param name="StonesByDay">How many of them were bought on each of those days.</param>
+internal sealed record Outcome(string Player, bool Won, int Coins, int EndlessDays, StoneRecord[] Stones, int[] StonesByDay);
 
 /// <param name="Cut">The prices of the pieces cut from it, or that would have been had it not gone to a bidder.</param>
 /// <param name="BestKind">The outline that made the dearest of them; none when nothing fitted.</param>
