@@ -46,14 +46,13 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
         BuyStones();
 
         driver.Game.StartProcessingRound();
-        var stonesToday = 0;
+        var stonesBefore = _stones.Count;
         foreach (var stone in driver.Bench.Where(stone => !stone.IsProcessed))
         {
             _stones.Add(_bench.Work(stone));
-            stonesToday++;
             Pass(SecondsPerStone);
         }
-        _stonesByDay.Add(stonesToday);
+        _stonesByDay.Add(_stones.Count - stonesBefore);
         ServeCustomers();
 
         // The pieces have their prices by now. Their jade is only for show, and saving it every night would take most of the time.
