@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Ambervane.Engine.Rendering;
 
-/// <summary>A sprite after its material's shader. The shader runs again only where the sprite has changed.</summary>
+/// <summary>
+/// A sprite after its material's shader. The shader runs again only where the sprite has changed. Shown small, it keeps
+/// only the mipmap levels that are read: a stone on the bench needs a quarter of the pixels that it needs in focus.
+/// </summary>
 internal sealed class ShadedSprite : IDisposable
 {
     /// <summary>A white picture is kept as its alpha alone, which a shader would read as black.</summary>
@@ -12,6 +15,11 @@ internal sealed class ShadedSprite : IDisposable
     private static Texture2D? s_changing;
 
     private Sheet? _sheet;
+
+    /// <summary>How many mipmap levels of the whole result the sheet leaves out.</summary>
+    private int _halvings;
+
+    private long _sharpFrame;
     private SKRect _area;
     private (Sprite Sprite, Material Material, int MaterialVersion) _source;
     private int _textureVersion;
@@ -25,17 +33,27 @@ internal sealed class ShadedSprite : IDisposable
             return Untouched(magnification, sprite, material.Untouched);
         }
 
+        var halvings = Gpu.Halvings(magnification / material.Resolution);
         var changed = sprite.Texture.ChangedSince(_textureVersion);
-        if (_sheet == null || _source != (sprite, material, material.Version))
+
+        // A smaller sheet cannot be shaded in place: it is made again from the whole, which happens when it is zoomed into.
+        if (_sheet == null || _source != (sprite, material, material.Version) || halvings < _halvings || _halvings > 0 && !changed.IsEmpty)
         {
             _sheet?.Dispose();
-            _sheet = Begin(sprite, material);
+            (_sheet, _halvings) = (Begin(sprite, material), 0);
             _source = (sprite, material, material.Version);
             changed = material.Untouched == null ? sprite.Rect : sprite.Texture.ChangedSince(Texture.FirstVersion);
         }
         _textureVersion = sprite.Texture.Version;
         if (!changed.IsEmpty) Shade(_sheet, sprite, material, changed);
-        return (new(_sheet.Image, _area), Gpu.Halvings(magnification / material.Resolution) > 0 ? Gpu.Mipmapped : Gpu.Smooth);
+
+        // Detail stays for as long as any camera shows it.
+        if (halvings <= _halvings) _sharpFrame = Time.Frame;
+        else if (Time.Frame - _sharpFrame > 1)
+        {
+            while (_halvings < halvings) Halve();
+        }
+        return (new(_sheet.Image, _area), halvings > 0 ? Gpu.Mipmapped : Gpu.Smooth);
     }
 
     public void Dispose() => _sheet?.Dispose();
@@ -56,6 +74,18 @@ internal sealed class ShadedSprite : IDisposable
         var sheet = new Sheet((int)size.X, (int)size.Y, mipmaps: true);
         untouched?.Draw(sheet.Paint(), _area, SKRect.Create(size.X, size.Y), Gpu.Smooth, Gpu.Replace);
         return sheet;
+    }
+
+    /// <summary>
+    /// Keeps the sheet's next mipmap level alone. Drawn at its own size it is read texel for texel, and the levels below it
+    /// are made from it as they were before.
+    /// </summary>
+    private void Halve()
+    {
+        var half = new Sheet(Math.Max(_sheet!.Width / 2, 1), Math.Max(_sheet.Height / 2, 1), mipmaps: true);
+        half.Paint().DrawImage(_sheet.Image, SKRect.Create(half.Width, half.Height), Gpu.Mipmapped, Gpu.Replace);
+        _sheet.Dispose();
+        (_sheet, _halvings) = (half, _halvings + 1);
     }
 
     private void Shade(Sheet sheet, Sprite sprite, Material material, PixelRect changed)
