@@ -14,6 +14,9 @@ internal sealed class ShadedSprite : IDisposable
     /// <summary>The texture last shaded again after a change. Only that one is likely to change next, and stays uploaded.</summary>
     private static Texture2D? s_changing;
 
+    /// <summary>At most this share of a sprite is shaded again when a small sheet is zoomed into.</summary>
+    private const int QuickShare = 3;
+
     private Sheet? _sheet;
 
     /// <summary>How many mipmap levels of the whole result the sheet leaves out.</summary>
@@ -47,9 +50,9 @@ internal sealed class ShadedSprite : IDisposable
         _textureVersion = sprite.Texture.Version;
         if (!changed.IsEmpty) Shade(_sheet, sprite, material, changed);
 
-        // Detail stays for as long as any camera shows it.
+        // Detail stays for as long as any camera shows it, and goes only where it can be shaded again in passing.
         if (halvings <= _halvings) _sharpFrame = Time.Frame;
-        else if (Time.Frame - _sharpFrame > 1)
+        else if (Time.Frame - _sharpFrame > 1 && IsQuickToShadeAgain(sprite, material))
         {
             while (_halvings < halvings) Halve();
         }
@@ -75,6 +78,12 @@ internal sealed class ShadedSprite : IDisposable
         untouched?.Draw(sheet.Paint(), _area, SKRect.Create(size.X, size.Y), Gpu.Smooth, Gpu.Replace);
         return sheet;
     }
+
+    /// <summary>
+    /// As a stone is with the few windows that it comes with, and not once it has been ground: to zoom into that would stall.
+    /// </summary>
+    private static bool IsQuickToShadeAgain(Sprite sprite, Material material) =>
+        material.Untouched != null && sprite.Texture.ChangedSince(Texture.FirstVersion).Area * QuickShare <= sprite.Rect.Area;
 
     /// <summary>
     /// Keeps the sheet's next mipmap level alone. Drawn at its own size it is read texel for texel, and the levels below it
