@@ -1,3 +1,4 @@
+using System.Collections;
 using System.ComponentModel;
 using Ambervane.Game.Core;
 using Ambervane.Game.Messages;
@@ -121,5 +122,16 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         // With nothing to lay out, the display ends its round inside this call, and the save records the market round.
         DispatchRoundChanged(previousRound, _currentRound);
         CollectAndSave();
+        StartRoutine(ReturnTheDaysMemory());
+    }
+
+    /// <summary>
+    /// The collector keeps what a day's stones and save took for the next day's, on top of what that day takes. Once the
+    /// old market is gone, a frame later, it is made to give all of it back: it takes a few milliseconds, once a day.
+    /// </summary>
+    private static IEnumerator ReturnTheDaysMemory()
+    {
+        yield return null;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
