@@ -82,6 +82,56 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal((Green, Red), (SeenAt(-0.75f, -0.75f), SeenAt(0.5f, 0.5f)));
     }
 
+    /// <summary>
+    /// Stones in turn at the same place. Their material says what its shader makes of the first upload, so that only the
+    /// changes are shaded and a small sheet can be made again quickly. A stone whose material does not say so keeps its whole
+    /// sheet, and one put straight at a size has not been at any other: each shows what the first should.
+    /// </summary>
+    [Fact]
+    public void A_shaded_sprite_shown_small_looks_the_same_from_the_levels_it_keeps_and_when_it_is_zoomed_into_again()
+    {
+        var swap = new Shader("Swap", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p).grba; }");
+        Material Known() => new("Known", swap) { Untouched = Speckled(swapped: true) };
+
+        var small = Seen(new("Whole", swap), 1);
+        Assert.True(small.Distinct().Count() > 100);
+        Assert.Equal(small, Seen(Known(), 1));
+        Assert.Equal(small, Seen(Known(), 1, 6, 1));
+
+        var zoomed = Seen(Known(), 6);
+        Assert.Contains(new Color32(0, 255, 0, 255), zoomed);
+        Assert.Equal(zoomed, Seen(Known(), 1, 6));
+
+        Color32[] Seen(Material material, params float[] scales)
+        {
+            var texture = Speckled();
+            texture.SetPixels(new(8, 8, 4, 4), Filled(Color.Red).Pixels);
+            texture.Upload();
+            var stone = new SceneObject("Stone").Add(new SpriteRenderer { Sprite = new(texture, 64), SharedMaterial = material });
+            Snapshot? screen = null;
+            foreach (var scale in scales)
+            {
+                stone.Transform.LocalScale = new(scale);
+                for (var frame = 0; frame < 3; frame++, screen = new Snapshot()) _stage.Step();
+            }
+
+            var half = 10 * (int)scales[^1];
+            stone.SceneObject.Destroy();
+            return [.. from y in Enumerable.Range(100 - half, 2 * half) from x in Enumerable.Range(160 - half, 2 * half) select screen![new(x, y)]];
+        }
+
+        // Each pixel its own colour, so that every mipmap level differs from the next.
+        static Texture2D Speckled(bool swapped = false)
+        {
+            var rng = new Random(7);
+            var pixels = Enumerable.Range(0, 64 * 64).Select(_ => new Color32((byte)rng.Next(256), (byte)rng.Next(256), (byte)rng.Next(256), 255));
+            var texture = new Texture2D(64, 64);
+            texture.SetPixels([.. pixels.Select(pixel => swapped ? pixel with { R = pixel.G, G = pixel.R } : pixel)]);
+            texture.Upload();
+            return texture;
+        }
+    }
+
     [Fact]
     public void A_shipped_white_picture_is_white_with_or_without_a_shader()
     {
