@@ -46,6 +46,29 @@ public sealed class WindowShapeTests : PlayFixture
         Assert.Null(Player.Focused);
     }
 
+    [Theory]
+    [InlineData(960, 1040)]
+    [InlineData(800, 800)]
+    [InlineData(1080, 1920)]
+    public void A_bidders_sleeve_reaches_past_the_top_of_a_tall_window(int width, int height)
+    {
+        Stage.Host.SetResolution(width, height, fullScreen: false);
+        Stage.Step();
+        Config._bidChancePerCheckpoint = 1;
+        StoneInFocus();
+        Assert.True(Player.Grind());
+        Stage.Release();
+        Stage.Wait(0.5f);
+
+        var hand = Player.Popup!._handsImage!;
+        var arm = Scene.FindAll<Image>().Where(image => image.Sprite != null && image.Transform.IsUnder(hand.Transform)).ToList();
+        var middle = hand.RectTransform.WorldRect.Center.X;
+        for (var y = hand.RectTransform.WorldRect.Center.Y; y < height; y += 4)
+        {
+            Assert.True(arm.Exists(image => image.RectTransform.WorldRect.Contains(new Vector2(middle, y))), $"The arm stops below {y}.");
+        }
+    }
+
     /// <summary>The click itself fails on a control that something else covers.</summary>
     private void ClickInside(string name)
     {
