@@ -31,6 +31,7 @@ internal static class DialogTemplates
         var dialog = root.Add<PopupDialog>();
         var hand = root.Transform.Child("Hand", Anchor.Center, new(handX, handY), new(336, 784));
         dialog._handsImage = hand.SceneObject.Add<Image>();
+        hand.SceneObject.Add<Sleeve>();
         var bubble = dialog._bubblePanel = root.Transform.Child("Bubble", Anchor.Center, new(bubbleX, 215), new(540, 380));
         root.FadeIn(0.25f, progress =>
         {
