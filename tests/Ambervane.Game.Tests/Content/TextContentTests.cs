@@ -12,7 +12,7 @@ public sealed class TextContentTests
 {
     private const float SmallestShrink = 0.79f;
 
-    /// <summary>Pieces have only Chinese names, so the English customer does not name the one he wants.</summary>
+    /// <summary>The English customer does not name the piece he wants: the hand points at it.</summary>
     private const string NamesThePiece = "DIALOG_CUSTOMER_OFFER";
 
     [Fact]
