@@ -24,6 +24,7 @@ internal sealed class Rehearsal
         stage.Host.SetResolution(VirtualScreen.Width, VirtualScreen.Height, fullScreen: true);
         _driver = GameDriver.Boot(stage);
         Menu();
+        Check.That(Differ("NewGame", "NewGame, in Chinese"), "The start menu looks the same in Chinese and in English.");
         Market();
         Workshop();
         Customer();
@@ -53,15 +54,34 @@ internal sealed class Rehearsal
 
     private void Menu()
     {
+        // As a first start shows it, before anything is chosen.
+        Note("NewGame", "NewGame, in Chinese");
         Click("Settings", "the gear");
+        WindowSizes();
         Click("language");
-        var name = SettingsPanel.GetLanguageDisplayText(Language.English);
-        var english = Scene.FindAll<Button>().First(row => row.SceneObject.GetInChildren<Label>()?.Text == name);
-        _landmarks["English"] = new(Look(), Inside(english));
-        _stage.Click(english);
+        ClickOption(SettingsPanel.GetLanguageDisplayText(Language.English), "English");
         Click("CloseSettings");
         Click("NewGame");
         Click("CloseTutorial");
+    }
+
+    /// <summary>From the full screen to a window of 1280 by 720 and back, which lays the panel out afresh each time.</summary>
+    private void WindowSizes()
+    {
+        Click("screen", "screen, full");
+        ClickOption("1280x720", "1280x720");
+        Check.That(Screen.Width == 1280, "The stage did not become a window of 1280 by 720.");
+        Click("screen", "screen, windowed");
+        ClickOption(_driver.Find<Dropdown>("screen")!.Options[0], "full screen, windowed");
+        Check.That(Screen.Width == VirtualScreen.Width, "The stage did not fill the screen again.");
+    }
+
+    private void ClickOption(string text, string knownAs)
+    {
+        var row = Scene.FindAll<Button>().First(row => row.Name == "Option" && row.SceneObject.GetInChildren<Label>()?.Text == text);
+        _landmarks[knownAs] = new(Look(), Inside(row));
+        _stage.Click(row);
+        _stage.Step();
     }
 
     private void Market()
@@ -95,6 +115,11 @@ internal sealed class Rehearsal
         FocusedStone = OnScreen(stone.ShellCollider!.Bounds);
         Note("PutDown");
         Click("Large");
+        NoteGrindingHeads("Large");
+        _stage.Scroll(-1);
+        NoteGrindingHeads("Medium");
+        Check.That(Differ("the grinding heads, Large", "the grinding heads, Medium"), "The wheel did not change the head.");
+        _driver.Click("Large");
         _driver.GrindOpen();
         Click("Catalogue");
         Note("bead");
@@ -122,6 +147,16 @@ internal sealed class Rehearsal
         Note("Agree", slides: true);
         _driver.Click("Agree");
         Note("ToWorkshop");
+    }
+
+    private bool Differ(string one, string other) => !this[one].Picture.Shows(this[other].Picture, this[one].Area);
+
+    /// <summary>The three heads' buttons, with the one that is on marked.</summary>
+    private void NoteGrindingHeads(string chosen)
+    {
+        var (small, large) = (Inside(_driver.Find<Control>("Small")!), Inside(_driver.Find<Control>("Large")!));
+        var heads = Rect.Between(Vector2.Min(small.Min, large.Min), Vector2.Max(small.Max, large.Max));
+        _landmarks[$"the grinding heads, {chosen}"] = new(Look(), heads);
     }
 
     private void Click(string control, string? knownAs = null)

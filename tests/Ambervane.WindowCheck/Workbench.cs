@@ -19,6 +19,15 @@ internal sealed class Workbench(Player player, Rehearsal rehearsal)
         player.LetGameCatchUp();
     });
 
+    /// <summary>A turn towards the player takes the head before the one that is on.</summary>
+    public void TurnTheWheel()
+    {
+        player.Click("Large");
+        player.WaitFor("the grinding heads, Large");
+        player.Mouse.Scroll(up: false);
+        player.WaitFor("the grinding heads, Medium");
+    }
+
     /// <summary>Holds it on one spot, which opens too little for a bid to stop it.</summary>
     public void RunGrinder(Func<bool> longEnough)
     {
