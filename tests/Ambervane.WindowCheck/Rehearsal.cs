@@ -1,3 +1,4 @@
+using Ambervane.Game.Days;
 using Ambervane.Game.Localization;
 using Ambervane.Game.Saves;
 using Ambervane.Game.Shop;
@@ -16,6 +17,7 @@ internal sealed class Rehearsal
     private readonly Dictionary<string, Landmark> _landmarks = [];
     private readonly Stage _stage;
     private readonly GameDriver _driver;
+    private RoughStoneData? _bought;
 
     public Rehearsal(Stage stage)
     {
@@ -28,10 +30,17 @@ internal sealed class Rehearsal
         Market();
         Workshop();
         Customer();
+        LastRent();
     }
 
     /// <summary>Pixels in a world unit, in the rooms.</summary>
     public float Unit { get; private set; }
+
+    /// <summary>
+    /// A save made by hand: the morning of the day whose evening the last rent is due, with two fresh stones on the bench
+    /// and a little more than the rent in the purse.
+    /// </summary>
+    public GameData LastRentDay { get; private set; } = new();
 
     /// <summary>The box round a stone that is in focus.</summary>
     public Rect FocusedStone { get; private set; }
@@ -104,6 +113,7 @@ internal sealed class Rehearsal
     private void Workshop()
     {
         var stone = _driver.Bench[0];
+        _bought = stone.CollectSaveData(StoneLocation.Workshop);
         stone.SceneObject.SetActive(false);
         _landmarks["the bench"] = new(Look(), OnScreen(ConfigManager.Instance!.WorkDragArea!.GetWorldRect(), margin: 1));
         stone.SceneObject.SetActive(true);
@@ -157,6 +167,45 @@ internal sealed class Rehearsal
         var (small, large) = (Inside(_driver.Find<Control>("Small")!), Inside(_driver.Find<Control>("Large")!));
         var heads = Rect.Between(Vector2.Min(small.Min, large.Min), Vector2.Max(small.Max, large.Max));
         _landmarks[$"the grinding heads, {chosen}"] = new(Look(), heads);
+    }
+
+    /// <summary>Pays the last rent from the save made for it, and goes on playing afterwards, as the real game will not.</summary>
+    private void LastRent()
+    {
+        var config = ConfigManager.Instance!;
+        var lastDay = config.DayTargets.Max(target => target.day);
+        var bench = config.WorkDragArea!.GetWorldRect();
+        LastRentDay = new()
+        {
+            currentDay = lastDay - 1,
+            currentRound = (int)RoundType.BuyStones,
+            coins = config.GetDayTargetInfo(lastDay).targetAmount + 1000,
+            tutorialShown = true,
+            workshopStones = [Stone(-1), Stone(1)],
+        };
+        SaveManager.Instance!.SaveGameData(LastRentDay);
+        _stage.Restart();
+        GameDriver.Boot(_stage);
+        _driver.Click("Continue");
+        _stage.WaitUntil(() => _driver.Game.CurrentRoundType == RoundType.BuyStones);
+        Check.That(_driver.Bench.Count == 2, "The save made by hand did not put two stones on the bench.");
+        _driver.Click("StartWork");
+        _driver.EndDay();
+        Check.That(_driver.Ending != null && DataManager.Instance!.currentData!.isEndlessMode, "Paying the last rent did not end the game well.");
+        Note("Primary", "the good ending");
+
+        // The top bar, which the purse is seen in, is shown behind a veil.
+        _driver.Click("Primary");
+
+        RoughStoneData Stone(int side) => new()
+        {
+            stoneId = IdGenerator.NewId(),
+            prefabIndex = _bought!.prefabIndex,
+            generationSeed = _bought.generationSeed + side,
+            purchasePrice = _bought.purchasePrice,
+            location = StoneLocation.Workshop,
+            worldPosition = bench.Center + new Vector2(side * bench.Width / 4, 0),
+        };
     }
 
     private void Click(string control, string? knownAs = null)

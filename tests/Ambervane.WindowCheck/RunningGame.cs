@@ -31,6 +31,9 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
     private string DataFolder => Path.Combine(folder, "Quorvel", "Ambervane");
     private string SaveFile => Path.Combine(DataFolder, SaveManager.SAVE_FOLDER, SaveManager.GAME_DATA_FILE);
 
+    /// <summary>In place of the saved game, as the game itself writes one.</summary>
+    public void Write(GameData save) => Check.That(SaveManager.Instance!.SaveGameData(save, SaveFile), "The save could not be written.");
+
     public void Start()
     {
         _starts++;

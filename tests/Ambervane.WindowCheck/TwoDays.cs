@@ -9,7 +9,7 @@ namespace Ambervane.WindowCheck;
 internal sealed class TwoDays(RunningGame game, Player player, Rehearsal rehearsal)
 {
     /// <summary>World units: a square that fits in any stone, and one that fits in a bead.</summary>
-    private const float StoneSide = 1.5f, BeadSide = 0.25f;
+    public const float StoneSide = 1.5f, BeadSide = 0.25f;
 
     public void Play()
     {
