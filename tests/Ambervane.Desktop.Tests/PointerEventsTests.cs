@@ -59,7 +59,8 @@ public sealed class PointerEventsTests : IDisposable
 
         void Send(params SDL_Event[] events)
         {
-            foreach (var news in events) PointerEvents.Forward(news, new(1, 1280, 720), _stage.Host.Pointer, device => device == (SDL_TouchID)screen);
+            var units = new ScreenUnits(1, 1280, 720);
+            foreach (var news in events) PointerEvents.Forward(news, units, _stage.Host.Pointer, device => device == (SDL_TouchID)screen);
         }
     }
 

@@ -191,7 +191,8 @@ internal sealed class Rehearsal
         Check.That(_driver.Bench.Count == 2, "The save made by hand did not put two stones on the bench.");
         _driver.Click("StartWork");
         _driver.EndDay();
-        Check.That(_driver.Ending != null && DataManager.Instance!.currentData!.isEndlessMode, "Paying the last rent did not end the game well.");
+        var won = _driver.Ending != null && DataManager.Instance!.currentData!.isEndlessMode;
+        Check.That(won, "Paying the last rent did not end the game well.");
         Note("Primary", "the good ending");
 
         // The top bar, which the purse is seen in, is shown behind a veil.

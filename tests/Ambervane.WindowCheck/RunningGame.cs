@@ -22,8 +22,8 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
     {
         get
         {
-            var shell = screen.Run("xdotool", "getwindowgeometry", "--shell", FindWindow())
-                .Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            var shell = screen.Run("xdotool", "getwindowgeometry", "--shell", FindWindow()).Split('\n')
+                .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
             return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
         }
     }

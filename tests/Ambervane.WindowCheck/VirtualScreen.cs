@@ -80,7 +80,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Scroll(bool up) => Mouse($"click {(up ? 4 : 5)}");
 
-    private string To(Vector2 point) => Invariant($"mousemove {Window.Left + (int)point.X} {Window.Top + Window.Height - 1 - (int)point.Y}");
+    private string To(Vector2 point) =>
+        Invariant($"mousemove {Window.Left + (int)point.X} {Window.Top + Window.Height - 1 - (int)point.Y}");
 
     private void Mouse(string commands) => Run("xdotool", commands.Split(' '));
 }
