@@ -56,7 +56,7 @@ public sealed class DesktopHost : IHost, IDisposable
             if (news.Type == SDL_EventType.SDL_EVENT_QUIT) App.Quit();
             else if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) Window.Measure();
             else if (news.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !news.adevice.recording) _speaker.Connect();
-            else PointerEvents.Forward(news, Window, Pointer);
+            else PointerEvents.Forward(news, Window.Units, Pointer, PointerEvents.IsTouchScreen);
         }
     }
 
