@@ -6,6 +6,8 @@ using Ambervane.Harness;
 // The input closes when the test has gone without killing it.
 _ = Task.Run(() => Environment.Exit(Console.In.Read()));
 
+// As the game does, it holds the data folder while it runs.
+using var claim = DataFolderClaim.TryTake(args[0]);
 var player = GameDriver.Boot(new Stage(dataFolder: args[0]));
 player.Click("Continue");
 while (true)

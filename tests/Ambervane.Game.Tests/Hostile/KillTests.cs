@@ -18,6 +18,11 @@ public sealed class KillTests
             var lastSaved = KillASaver(stage.Host.DataFolder, dice, waitForAWrite: kill % 2 == 0);
             var sideFiles = Directory.GetFiles(stage.Host.DataFolder, "*.tmp", SearchOption.AllDirectories);
             tally.Add(sideFiles.Length > 0 ? "in a write" : "between writes");
+            using (var claim = DataFolderClaim.TryTake(stage.Host.DataFolder))
+            {
+                Assert.True(claim is { IsHeld: true }, "The killed copy still holds the data folder.");
+                Assert.Empty(Directory.GetFiles(stage.Host.DataFolder, "*.tmp", SearchOption.AllDirectories));
+            }
 
             stage.Restart();
             var player = GameDriver.Boot(stage);
