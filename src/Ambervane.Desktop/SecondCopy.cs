@@ -27,7 +27,13 @@ internal static class SecondCopy
         {
             if (new cfg.Tables(ConfigManager.LoadJson).TbLocalization.GetOrDefault(Key) is { } row)
             {
-                return language switch { Language.English => row.En, Language.TraditionalChinese => row.ZhTW, _ => row.Zh };
+                // A system's message box may have no font for Chinese, so the English follows.
+                return language switch
+                {
+                    Language.English => row.En,
+                    Language.TraditionalChinese => $"{row.ZhTW}\n{row.En}",
+                    _ => $"{row.Zh}\n{row.En}",
+                };
             }
         }
         catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)

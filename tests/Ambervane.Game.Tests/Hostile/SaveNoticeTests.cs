@@ -66,8 +66,8 @@ public sealed class SaveNoticeTests
     }
 
     [Theory]
-    [InlineData(true, "今天没能存档：磁盘已满。游戏照常进行，存档仍停在上次存下的那天。")]
-    [InlineData(false, "今天没能存档：没有写入权限，或磁盘是只读的。游戏照常进行，存档仍停在上次存下的那天。")]
+    [InlineData(true, "刚结束的这一天没能存档：磁盘已满。游戏照常进行，存档仍停在上次存下的那天。")]
+    [InlineData(false, "刚结束的这一天没能存档：没有写入权限，或磁盘是只读的。游戏照常进行，存档仍停在上次存下的那天。")]
     public void A_day_that_cannot_be_saved_is_told_once_with_why_until_one_is_saved_again(bool isFull, string told)
     {
         Assert.SkipWhen(isFull && !File.Exists("/dev/full"), "This system has no device that is always full.");
@@ -112,7 +112,7 @@ public sealed class SaveNoticeTests
         }
 
         saves.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        Assert.Equal("今天没能存档：没有写入权限，或磁盘是只读的。游戏照常进行，存档仍停在上次存下的那天。", Notice());
+        Assert.Equal("刚结束的这一天没能存档：没有写入权限，或磁盘是只读的。游戏照常进行，存档仍停在上次存下的那天。", Notice());
     }
 
     [Fact]
