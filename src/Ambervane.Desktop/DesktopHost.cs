@@ -27,6 +27,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public double Seconds => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
     public string DataFolder { get; }
 
+    /// <summary>The hold on the data folder, through which a copy that was turned away asks this one to come forward.</summary>
+    public DataFolderClaim? Claim { get; init; }
+
     /// <summary>
     /// A folder that cannot be made is named all the same: each write then fails with its own error line and play goes on.
     /// </summary>
@@ -50,6 +53,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     internal unsafe void TakeEvents()
     {
+        if (Claim?.WasCalled() == true) Window.BringForward();
         SDL_Event news;
         while (SDL_PollEvent(&news))
         {

@@ -57,6 +57,13 @@ public sealed unsafe class Window : IDisplay, IDisposable
         if (fullScreen) SDL_SetWindowFullscreen(_handle, true);
     }
 
+    /// <summary>Shows the window in front of the others, as far as the window manager lets a program do that.</summary>
+    public void BringForward()
+    {
+        if (Is(SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(_handle);
+        SDL_RaiseWindow(_handle);
+    }
+
     /// <summary>Paints the whole window and shows it.</summary>
     /// <param name="syncInterval">Screen refreshes to wait for; 0 shows it at once.</param>
     public void Present(Action<SKCanvas> paint, int syncInterval = 0) => _surface.Present(Width, Height, paint, syncInterval);

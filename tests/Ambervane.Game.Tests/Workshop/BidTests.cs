@@ -102,7 +102,7 @@ public sealed class BidTests : PlayFixture
         StoneInFocus();
         DialogManager.Instance.Show<ConfirmationDialog>();
         Assert.False(Player.Grind(until: 0.3f));
-        Player.Click("Decline");
+        Player.Click("Understood");
         Assert.True(Player.Grind(until: 0.35f));
     }
 
