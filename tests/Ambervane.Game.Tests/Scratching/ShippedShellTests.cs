@@ -2,10 +2,12 @@ using System.Globalization;
 using Ambervane.Game.Scratching;
 using Ambervane.Game.Stones;
 using Ambervane.Game.Tests.Days;
+using CustomBlendModes;
 
 namespace Ambervane.Game.Tests.Scratching;
 
-public sealed class ReloadedShellTests : ShopFixture
+/// <summary>The shells of the shipped stones, ground by pointer.</summary>
+public sealed class ShippedShellTests : ShopFixture
 {
     /// <summary>
     /// On a market without natural windows: a block that a window bared counts only once ground, but a restored one that is bare
@@ -33,6 +35,30 @@ public sealed class ReloadedShellTests : ShopFixture
             Player.Click("StartWork");
             Player.EndDay();
         }
+    }
+
+    [Fact]
+    public void The_opening_flash_adds_its_light_from_the_first_frame_it_is_drawn()
+    {
+        Config._autoCompleteScratchRatio = 0.05f;
+        var stone = StartWorkOnASoundStone();
+        var flash = stone.SceneObject.GetInChildren<SpriteBlendingMode>()!.SceneObject;
+        List<int[]> drawn = [];
+        Stage.RunFrame = () =>
+        {
+            App.Step();
+            if (!flash.ActiveInHierarchy) return;
+            var material = flash.Get<SpriteRenderer>()!.SharedMaterial;
+            drawn.Add([.. new[] { "_SourceBlend", "_DestinationBlend", "_BlendOp" }.Select(name => material.GetInt(name, -1))]);
+        };
+
+        Player.Focus(stone);
+        while (Player.Grind()) Player.Click("Decline");
+        Stage.Wait(0.2f);
+
+        Assert.Equal(1, Player.Shell.OpenedRatio);
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, state => Assert.Equal([(int)BlendFactor.One, (int)BlendFactor.One, (int)BlendOperation.Add], state));
     }
 
     /// <summary>What the value panel and the crust show of a stone. A stone that nobody touched is worth what was paid.</summary>
