@@ -23,7 +23,7 @@ internal static class GameFile
     /// <summary>Writes a game to nowhere on another core, once, so that the first day does not end with compiling the writer.</summary>
     public static void Rehearse() => s_rehearsal ??= Task.Run(() => Write(Stream.Null, new()
     {
-        workshopStones = [new() { shellMaskRle = MaskCodec.Encode([[0]], 0), shapes = [new()] }],
+        workshopStones = [new() { shellMaskRle = MaskCodec.Encode([true]), shapes = [new()] }],
         pendingJewelry = [new() { layers = [new() { valuePoints = new ValuePointSnapshot[1000] }] }],
     }));
 

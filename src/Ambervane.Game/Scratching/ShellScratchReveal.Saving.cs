@@ -3,7 +3,7 @@ namespace Ambervane.Game.Scratching;
 public sealed partial class ShellScratchReveal
 {
     /// <summary>Null until the shell has made its copy.</summary>
-    public byte[]? ExportMask() => _shell is { Mask.Whole.IsEmpty: false } ? _shell.Mask.Save(openedAlphaThreshold) : null;
+    public byte[]? ExportMask() => _shell is { Mask.Whole.IsEmpty: false } ? _shell.Mask.Save() : null;
 
     public (bool thresholdFired, bool autoCompleteFired, bool preWindowsApplied) ExportFlags() =>
         (_thresholdFired, _autoCompleteFired, _preWindowsApplied);

@@ -108,9 +108,7 @@ public sealed class RestoreTests : ShopFixture
 
     private static string Describe(JadeiteRough stone)
     {
-        // The shell's faint rim counts as open once restored, so the mask is compared and the count is not.
         var record = stone.CollectSaveData(StoneLocation.Workshop);
-        record.openedPixelCount = 0;
         var layers = LayersOf(stone).Select(layer => layer.SceneObject.Get<SpriteRenderer>()!)
             .Select(shown => $"{shown.Sprite!.Name} {shown.SortingOrder} {shown.Transform.Rotation}");
         var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()}");
