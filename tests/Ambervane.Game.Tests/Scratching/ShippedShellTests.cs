@@ -9,14 +9,12 @@ namespace Ambervane.Game.Tests.Scratching;
 /// <summary>The shells of the shipped stones, ground by pointer.</summary>
 public sealed class ShippedShellTests : ShopFixture
 {
-    /// <summary>
-    /// On a market without natural windows: a block that a window bared counts only once ground, but a restored one that is bare
-    /// counts at once, so those stones are worth more after a reload whatever is opened.
-    /// </summary>
+    /// <summary>A block that a natural window bared counts once a stroke reaches it, before a reload and after it.</summary>
     [Fact]
     public void Stones_left_alone_or_half_ground_are_worth_the_same_and_show_the_same_marks_after_every_reload()
     {
-        Config._presetWindowEnabled = false;
+        (Config._presetWindowProbability, Config._minPresetWindows, Config._maxPresetWindows) = (1, 3, 3);
+        Config._crackWidth = 0.12f;
         Player.Click("StartWork");
         Player.EndDay();
         var ground = StartWorkOnASoundStone();
@@ -25,7 +23,7 @@ public sealed class ShippedShellTests : ShopFixture
         Player.Click("PutDown");
         Player.EndDay();
         var before = Player.Bench.ConvertAll(Look);
-        Assert.Contains(before, stone => stone.Opened == 0);
+        Assert.Contains(before, stone => stone.Opened is > 0 and < 0.1f);
         Assert.All(before, stone => Assert.InRange(stone.Opened, 0, 1));
 
         for (var reload = 0; reload < 3; reload++)
