@@ -77,6 +77,7 @@ public sealed class Stage : IDisposable
     {
         App.Shutdown();
         Log.Written -= Record;
+        ProcessState.Reset();
         if (_ownsFolder) Directory.Delete(Host.DataFolder, recursive: true);
         ThrowOnUnexpectedErrors();
     }
