@@ -32,6 +32,10 @@ public sealed class RestoreTests : ShopFixture
         Assert.Equal(value, after.Value, 0.02f * value);
         Assert.All(Player.Bench, restored => Assert.Same(Config.WorkDragArea, restored.SceneObject.Get<Draggable>()!.DragArea));
         Assert.Null(Player.Find<Button>("CloseTutorial"));
+
+        var back = Player.Bench.Single(restored => restored.StoneId == stone.StoneId);
+        PlaceOutline(back, JadeJewelry.JewelryType.珠子, new(0, -0.4f), degrees: 0, scale: 1);
+        Assert.Equal([100, 101, 102], back.Shapes.Select(shape => shape.SceneObject.Get<SpriteRenderer>()!.SortingOrder));
     }
 
     [Fact]
