@@ -11,6 +11,7 @@ public sealed class Stage : IDisposable
     private readonly List<string> _allowedErrors = [];
     private readonly List<string> _unexpected = [];
     private readonly bool _ownsFolder;
+    private readonly ulong _drawsBefore = Rng.State;
 
     /// <param name="seed">Decides every random draw, clock seeds included.</param>
     /// <param name="dataFolder">A folder to use and leave behind, in place of a temporary one.</param>
@@ -78,6 +79,7 @@ public sealed class Stage : IDisposable
         App.Shutdown();
         Log.Written -= Record;
         ProcessState.Reset();
+        Rng.State = _drawsBefore;
         if (_ownsFolder) Directory.Delete(Host.DataFolder, recursive: true);
         ThrowOnUnexpectedErrors();
     }
