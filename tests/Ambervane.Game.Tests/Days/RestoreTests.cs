@@ -117,8 +117,13 @@ public sealed class RestoreTests : ShopFixture
         record.openedPixelCount = 0;
         var layers = LayersOf(stone).Select(layer => layer.SceneObject.Get<SpriteRenderer>()!)
             .Select(shown => $"{shown.Sprite!.Name} {shown.SortingOrder} {shown.Transform.Rotation}");
-        var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()}");
-        return $"{SaveJson.Write(record)} {stone._priceTag!.IsActive} {string.Join(", ", layers)} {string.Join(", ", outlines)}";
+        var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()} " +
+            $"{shape.Transform.LocalPosition} {shape.Transform.LocalRotation} {shape.Transform.LocalScale.X} " +
+            $"{shape.SceneObject.Get<SpriteRenderer>()!.SortingOrder}");
+        // The stone as it plays, beside its record: a field that the record leaves out is missing from both records alike.
+        var live = $"{stone.StoneId} {stone.PrefabIndex} {stone.GenerationSeed} {stone.PurchasePrice} {stone.IsProcessed} " +
+            $"{stone.Transform.Position} {stone.NextShapeSortingOrder}";
+        return $"{live} {SaveJson.Write(record)} {stone._priceTag!.IsActive} {string.Join(", ", layers)} {string.Join(", ", outlines)}";
     }
 
     private static IEnumerable<JadeLayout> LayersOf(JadeiteRough stone) =>
