@@ -3,6 +3,7 @@ namespace Ambervane.Harness;
 /// <summary>
 /// The engine on the headless host, in a data folder of its own, stepped by hand. There is one at a time.
 /// Any error line that was not expected fails the next step, or the disposal.
+/// Disposing it leaves the process as a fresh one, and the random generator as the stage found it.
 /// </summary>
 public sealed class Stage : IDisposable
 {
