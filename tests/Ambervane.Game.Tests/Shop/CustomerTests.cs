@@ -62,6 +62,19 @@ public sealed class CustomerTests : PlayFixture
     }
 
     [Fact]
+    public void A_customer_who_comes_while_the_workshop_is_out_of_sight_shows_on_its_bar_from_the_next_visit()
+    {
+        PutOnDisplay(100);
+        var badge = Scene.FindAll<WorkSceneUI>(includeInactive: true).Single()._customerReminderImage!.SceneObject;
+        Stage.Wait(7);
+        Assert.True(Visits.HasWaitingCustomers);
+        Assert.False(badge.ActiveSelf);
+
+        Player.Click("StartWork");
+        Assert.True(badge.ActiveSelf);
+    }
+
+    [Fact]
     public void Declined_customers_leave_and_no_more_come_until_tomorrow()
     {
         PutOnDisplay(100, 200);

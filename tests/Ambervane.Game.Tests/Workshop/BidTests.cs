@@ -1,6 +1,7 @@
 using Ambervane.Game.Messages;
 using Ambervane.Game.Tests.Scenes;
 using Ambervane.Game.UI;
+using Ambervane.Game.Workshop;
 
 namespace Ambervane.Game.Tests.Workshop;
 
@@ -69,6 +70,17 @@ public sealed class BidTests : PlayFixture
         OpenedStone();
         Assert.Equal(expected, _bids.Count);
         Assert.All(_bids, (bid, i) => Assert.InRange(bid.Opened - Config.BidRatioCheckpoints[i], 0, 0.05f));
+    }
+
+    [Fact]
+    public void Checkpoints_passed_in_one_step_are_spent_one_a_step_highest_first()
+    {
+        (Config._bidRatioCheckpoints, Config._bidChancePerCheckpoint) = ([0.0001f, 0.0002f, 0.0003f], 0);
+        StoneInFocus();
+        var spent = new List<string>();
+        Player.Shell.onProgressChanged += ratio => spent.Add($"{ratio >= 0.0003f} {string.Join(' ', BidManager.Instance._evaluatedCheckpoints)}");
+        Player.Grind(until: 0.05f);
+        Assert.Equal(["True 2", "True 2 1", "True 2 1 0", "True 2 1 0"], spent.Take(4));
     }
 
     [Fact]
