@@ -1,6 +1,9 @@
 namespace Ambervane.Engine.Rendering;
 
-/// <summary>Wraps English between words and Chinese between characters, keeping punctuation with the text it belongs to.</summary>
+/// <summary>
+/// Wraps English between words and Chinese between characters, keeping punctuation with the text it belongs to. A folder's
+/// path, which has no spaces, wraps after its separators, though a fraction's slash stays with its numbers.
+/// </summary>
 public static class LineBreaker
 {
     private const string NeverFirst = "，。、；：！？）》」』”’…,.;:!?)";
@@ -28,7 +31,8 @@ public static class LineBreaker
     }
 
     private static bool CanBreak(char before, char after) =>
-        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && (before == ' ' || IsWide(before) || IsWide(after));
+        after != ' ' && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+        && (before == ' ' || IsWide(before) || IsWide(after) || (before is '/' or '\\' && !char.IsDigit(after)));
 
     private static bool IsWide(char character) => character >= '\u2E80' && !char.IsSurrogate(character);
 }
