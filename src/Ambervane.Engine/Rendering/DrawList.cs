@@ -8,10 +8,25 @@ internal static class DrawList
     /// <summary>The members of the groups being worked on, as a stack of ranges.</summary>
     private static readonly List<Sorted> Members = [];
 
+    /// <summary>
+    /// Groups that come into the picture a frame: the first showing of a group makes all of its pictures, and a market's
+    /// stones that all came at once would stall the screen. The rest follow in the next frames, each whole when it shows.
+    /// </summary>
+    private const int NewGroupsAFrame = 1;
+
+    /// <summary>A scene shows all that it was built with at once.</summary>
+    private const int WholeFramesAfterLoad = 2;
+
+    private static long s_countedFrame;
+    private static int s_newGroups;
+
+    static DrawList() => ProcessState.OnReset(() => s_countedFrame = 0);
+
     /// <summary>Good until the next call.</summary>
     public static List<Item> Collect()
     {
         Items.Clear();
+        if (s_countedFrame != Time.Frame) (s_countedFrame, s_newGroups) = (Time.Frame, 0);
         AddGroup(null);
         return Items;
     }
@@ -29,10 +44,18 @@ internal static class DrawList
             var masked = Members[i] is SpriteRenderer { Masked: true };
             if (masked && !inRun) run++;
             inRun = masked;
-            if (Members[i] is not Renderer renderer) AddGroup(Members[i].Transform);
-            else if (!masked || mask != null) Items.Add(new(renderer, group, masked ? mask : null, run));
+            if (Members[i] is SortingGroup inner) AddIfItsTurn(inner);
+            else if (Members[i] is Renderer renderer && (!masked || mask != null)) Items.Add(new(renderer, group, masked ? mask : null, run));
         }
         Members.RemoveRange(first, Members.Count - first);
+    }
+
+    private static void AddIfItsTurn(SortingGroup group)
+    {
+        var waits = !group.WasShown && Time.Frame - Scene.LoadedFrame >= WholeFramesAfterLoad;
+        if (waits && s_newGroups++ >= NewGroupsAFrame) return;
+        group.WasShown = true;
+        AddGroup(group.Transform);
     }
 
     private static void Gather(Transform node, Transform? group, int first, ref SpriteMask? mask)

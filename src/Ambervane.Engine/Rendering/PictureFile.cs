@@ -74,7 +74,10 @@ internal sealed class PictureFile
         var mipmapped = !IsOpaque && Gpu.Halvings(magnification / Kept.Detail) > 0;
         if (mipmapped && !_hasMipmaps && Gpu.Context != null)
         {
-            Replace(Kept with { Image = Kept.Image.ToTextureImage(Gpu.Context, mipmapped: true, budgeted: false) });
+            // The levels are made in memory and sent up with the picture. Software OpenGL took a tenth of a second to make
+            // them itself, the first time a small picture such as the brush cursor was shown.
+            using var inMemory = Kept.Image.ToRasterImage(ensurePixelData: true);
+            Replace(Kept with { Image = inMemory.ToTextureImage(Gpu.Context, mipmapped: true, budgeted: false) });
             _hasMipmaps = true;
         }
         return (Kept, mipmapped);

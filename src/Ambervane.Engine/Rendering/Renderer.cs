@@ -22,7 +22,13 @@ public abstract class Sorted : Component
 }
 
 /// <summary>Everything below it is drawn together at its place in the order, and its mask clips nothing outside it.</summary>
-public sealed class SortingGroup : Sorted;
+public sealed class SortingGroup : Sorted
+{
+    /// <summary>It has been drawn since it was last enabled, so its pictures are made and kept.</summary>
+    internal bool WasShown { get; set; }
+
+    protected override void OnEnable() => WasShown = false;
+}
 
 /// <summary>Draws something in the world.</summary>
 public abstract class Renderer : Sorted

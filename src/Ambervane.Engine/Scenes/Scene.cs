@@ -11,7 +11,7 @@ public sealed class Scene(string name, Action build)
     static Scene() => ProcessState.OnReset(() =>
     {
         Known.Clear();
-        (s_pending, Active, Loaded) = (null, null, null);
+        (s_pending, Active, Loaded, LoadedFrame) = (null, null, null, 0);
     });
 
     /// <summary>Raised after the new scene's creation steps and before its first frames.</summary>
@@ -20,6 +20,9 @@ public sealed class Scene(string name, Action build)
     public static Scene? Active { get; private set; }
 
     public string Name => name;
+
+    /// <summary>The frame in which the active scene was built.</summary>
+    internal static long LoadedFrame { get; private set; }
 
     internal static List<Transform> Roots { get; } = [];
     internal static bool IsBuilding { get; private set; }
@@ -53,7 +56,7 @@ public sealed class Scene(string name, Action build)
         s_pending = null;
         DestroyRoots(root => !root.SurvivesLoads);
         Texture2D.ReleaseDecodedFiles();
-        Active = scene;
+        (Active, LoadedFrame) = (scene, Time.Frame);
         scene.Build();
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
         {

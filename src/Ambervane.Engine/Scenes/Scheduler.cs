@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Ambervane.Engine.Scenes;
 
-/// <summary>Runs the steps of a frame in order: first frames, updates, routines, late updates, destruction.</summary>
+/// <summary>
+/// Runs the steps of a frame in order: first frames, updates, routines, late updates, destruction, and the first frames of
+/// whatever woke meanwhile.
+/// </summary>
 internal static class Scheduler
 {
     private static readonly Queue<Component> Starting = [];
@@ -39,6 +42,9 @@ internal static class Scheduler
         Doomed.RemoveAll(doomed => doomed.Target.IsDestroyed);
         Routines.RemoveAll(routine => !routine.IsRunning);
         Started.RemoveAll(component => component.IsDestroyed);
+
+        // What woke during the frame has its first frame before it is drawn, so that nothing shows before it is set up.
+        while (Starting.TryDequeue(out var component)) Start(component);
     }
 
     public static void Clear()

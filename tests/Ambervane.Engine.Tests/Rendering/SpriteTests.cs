@@ -5,6 +5,7 @@ namespace Ambervane.Engine.Tests.Rendering;
 public sealed class SpriteTests : IDisposable
 {
     private static readonly Color32 Red = Color.Red.ToBytes(), Green = Color.Green.ToBytes(), White = Color.White.ToBytes();
+    private static readonly Color32 Black = Color.Black.ToBytes();
 
     private readonly Stage _stage = WithCamera();
 
@@ -23,6 +24,36 @@ public sealed class SpriteTests : IDisposable
 
         red.SortingLayerName = "Foreground";
         Assert.Equal(Red, SeenAt(0, 0));
+    }
+
+    [Fact]
+    public void Groups_that_come_together_show_one_a_frame_and_whole_unless_their_scene_is_new()
+    {
+        _stage.Step(2);
+        TwoGroups();
+        var first = new Snapshot();
+        Assert.Equal((Red, Black), (first[new Vector2(-3, 0).OnScreen()], first[new Vector2(3, 0).OnScreen()]));
+
+        _stage.Step();
+        var second = new Snapshot();
+        Assert.Equal((Red, Green, White), (second[new Vector2(-3, 0).OnScreen()], second[new Vector2(3, 0.75f).OnScreen()],
+            second[new Vector2(3, 0).OnScreen()]));
+
+        _stage.Load(() =>
+        {
+            new SceneObject("Camera").Add<Camera>();
+            TwoGroups();
+        });
+        Assert.Equal((Red, White), (SeenAt(-3, 0), SeenAt(3, 0)));
+
+        static void TwoGroups()
+        {
+            var (left, right) = (new SceneObject("Left").Add<SortingGroup>(), new SceneObject("Right").Add<SortingGroup>());
+            (left.Transform.Position, right.Transform.Position) = (new(-3, 0), new(3, 0));
+            Tile(Color.Red, parent: left.Transform);
+            Tile(Color.Green, parent: right.Transform);
+            Tile(Color.White, order: 1, parent: right.Transform, side: 1);
+        }
     }
 
     [Fact]

@@ -30,6 +30,24 @@ public sealed class StepTests : IDisposable
     }
 
     [Fact]
+    public void What_wakes_during_a_frame_has_its_first_frame_before_that_frame_is_drawn()
+    {
+        var sleeper = Add("sleeper");
+        sleeper.SceneObject.SetActive(false);
+        var waker = Add("waker");
+        _stage.Step();
+        _diary.Clear();
+
+        waker.On["update"] = () => sleeper.SceneObject.SetActive(true);
+        _stage.Step();
+        AssertDiary("waker.update sleeper.enable waker.late sleeper.start");
+
+        waker.On.Clear();
+        _stage.Step();
+        AssertDiary("waker.update sleeper.update waker.late sleeper.late");
+    }
+
+    [Fact]
     public void A_load_waits_for_the_next_frame_then_destroys_builds_creates_announces_and_starts()
     {
         Add("old");

@@ -1,4 +1,5 @@
 using Ambervane.Game.Saves;
+using Ambervane.Game.Stones;
 using Ambervane.Game.Tests.Days;
 using Ambervane.Game.Workshop;
 
@@ -31,6 +32,28 @@ public sealed class DisplayRoundTests : ShopFixture
             Assert.Equal(0, Vector2.Distance(piece.worldPosition, display.Position), 1e-4f);
             Assert.Same(Counter._dragArea, display.SceneObject.Get<Draggable>()!.DragArea);
         });
+    }
+
+    [Fact]
+    public void No_tag_is_shown_blank_while_pieces_are_laid_out_or_when_the_market_opens()
+    {
+        AddPendingPieces(10, 20.5f, 30);
+        Player.Click("StartWork");
+        List<string> shown = [];
+        Stage.RunFrame = () =>
+        {
+            App.Step();
+
+            // Whatever is active now is in the picture that this frame draws.
+            shown.AddRange(Scene.FindAll<PriceTag>().Where(tag => tag.SceneObject.ActiveInHierarchy).Select(tag => tag.priceText!.Text));
+        };
+
+        Player.EndDay();
+
+        Assert.Equal(RoundType.BuyStones, Game.CurrentRoundType);
+        Assert.Contains("￥21", shown);
+        Assert.Contains(shown, text => Player.Market.Exists(stone => text == $"￥{MathF.Round(stone.PurchasePrice, MidpointRounding.AwayFromZero)}"));
+        Assert.All(shown, text => Assert.Matches("^￥[0-9]+$", text));
     }
 
     [Fact]

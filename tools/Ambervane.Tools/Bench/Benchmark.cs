@@ -6,7 +6,8 @@ namespace Ambervane.Tools.Bench;
 
 /// <summary>
 /// The <c>bench</c> command. Each trial runs in a fresh process with the game's own runtime settings, so that nothing is
-/// compiled, decoded or allocated beforehand. Figures go to the output as <c>name value</c>; misses go to the error stream.
+/// compiled, decoded or allocated beforehand. Figures go to the output as <c>name value</c>, each with its limit where it has
+/// one; misses go to the error stream as well.
 /// </summary>
 internal static class Benchmark
 {
@@ -19,6 +20,8 @@ internal static class Benchmark
         ["frame.scratch.ratio"] = 5,
         ["update.scratch.p99.ms"] = 2,
         ["worst.update.ms"] = 50,
+        ["worst.frame.ms"] = 50,
+        ["market.frame.ms"] = 50,
         ["idle.alloc.bytes"] = 0,
         ["rss.mb"] = 350,
         ["five.stones.ms"] = 50,
@@ -86,7 +89,7 @@ internal static class Benchmark
 
     private static void Report(SortedDictionary<string, double> figures)
     {
-        foreach (var (name, value) in figures) Figures.Print(name, value);
+        foreach (var (name, value) in figures) Figures.Print(name, value, Limits.TryGetValue(name, out var limit) ? limit : null);
         foreach (var (name, limit) in Limits.Where(limit => figures[limit.Key] > limit.Value))
         {
             Console.Error.WriteLine($"Missed: {name} should be at most {limit}.");

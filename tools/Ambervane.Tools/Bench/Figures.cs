@@ -6,6 +6,13 @@ internal static class Figures
 {
     public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 
+    /// <summary>With the most that the figure may be, and whether it is over, for a reader to tell good from bad.</summary>
+    public static void Print(string name, double value, double? limit)
+    {
+        var verdict = limit is { } most ? FormattableString.Invariant($"  (at most {most}{(value > most ? ": MISSED" : "")})") : "";
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}{verdict}"));
+    }
+
     /// <summary>For the launching process to turn into the time since the launch.</summary>
     public static void PrintNow(string name) => Console.WriteLine(FormattableString.Invariant($"{name} @{Stopwatch.GetTimestamp()}"));
 
