@@ -27,6 +27,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public double Seconds => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
     public string DataFolder { get; }
 
+    /// <summary>The hold on the data folder, through which a copy that was turned away asks this one to come forward.</summary>
+    public DataFolderClaim? Claim { get; init; }
+
     /// <summary>
     /// A folder that cannot be made is named all the same: each write then fails with its own error line and play goes on.
     /// </summary>
@@ -50,13 +53,14 @@ public sealed class DesktopHost : IHost, IDisposable
 
     internal unsafe void TakeEvents()
     {
+        if (Claim?.WasCalled() == true) Window.BringForward();
         SDL_Event news;
         while (SDL_PollEvent(&news))
         {
             if (news.Type == SDL_EventType.SDL_EVENT_QUIT) App.Quit();
             else if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) Window.Measure();
             else if (news.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !news.adevice.recording) _speaker.Connect();
-            else PointerEvents.Forward(news, Window, Pointer);
+            else PointerEvents.Forward(news, Window.Units, Pointer, PointerEvents.IsTouchScreen);
         }
     }
 

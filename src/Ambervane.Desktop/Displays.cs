@@ -17,16 +17,18 @@ internal static unsafe class Displays
         return mode == null ? 1 : mode->pixel_density;
     }
 
-    /// <summary>Smallest first.</summary>
     public static List<DisplayMode> Modes(SDL_DisplayID display)
     {
-        List<DisplayMode> modes = [];
+        List<SDL_DisplayMode> modes = [];
         using var listed = SDL_GetFullscreenDisplayModes(display);
-        for (var i = 0; i < listed?.Count; i++) modes.Add(Convert(listed[i]));
-        return [.. modes.OrderBy(mode => (mode.Width, mode.Height))];
+        for (var i = 0; i < listed?.Count; i++) modes.Add(listed[i]);
+        return SmallestFirst(modes);
     }
 
-    private static DisplayMode Convert(in SDL_DisplayMode mode) => new(
+    public static List<DisplayMode> SmallestFirst(IEnumerable<SDL_DisplayMode> modes) =>
+        [.. modes.Select(mode => Convert(mode)).OrderBy(mode => (mode.Width, mode.Height))];
+
+    public static DisplayMode Convert(in SDL_DisplayMode mode) => new(
         Scalar.RoundToInt(mode.w * mode.pixel_density),
         Scalar.RoundToInt(mode.h * mode.pixel_density),
         new(mode.refresh_rate_numerator, mode.refresh_rate_denominator));

@@ -9,8 +9,17 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitIn
 try
 {
     var dataFolder = DesktopHost.FindDataFolder();
+
+    // Two copies in one folder would each save over the other's game.
+    using var claim = DataFolderClaim.TryTake(dataFolder);
+    if (claim == null)
+    {
+        SecondCopy.TurnAway(dataFolder);
+        return 0;
+    }
+
     var settings = SettingsFile.Peek(dataFolder);
-    using var host = new DesktopHost(dataFolder, new(settings.windowWidth, settings.windowHeight, settings.isFullscreen));
+    using var host = new DesktopHost(dataFolder, new(settings.windowWidth, settings.windowHeight, settings.isFullscreen)) { Claim = claim };
     new MainLoop(host).Run(GameScenes.Start);
     return 0;
 }

@@ -8,7 +8,6 @@ namespace Ambervane.Desktop;
 /// </summary>
 public sealed unsafe class Window : IDisplay, IDisposable
 {
-    private const int SmallestWidth = 640, SmallestHeight = 360;
     private const ulong Style = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
 
     private readonly SDL_Window* _handle;
@@ -34,13 +33,14 @@ public sealed unsafe class Window : IDisplay, IDisposable
     public IReadOnlyList<DisplayMode> Modes => Displays.Modes(Display);
 
     internal bool CanBeSeen => !Is(SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED);
+    internal ScreenUnits Units => new(SDL_GetWindowPixelDensity(_handle), Width, Height);
 
     private SDL_DisplayID Display => SDL_GetDisplayForWindow(_handle) is not 0 and var display ? display : SDL_GetPrimaryDisplay();
 
     public void SetResolution(int width, int height, bool fullScreen)
     {
         var wasFullScreen = Is(SDL_WINDOW_FULLSCREEN);
-        if (fullScreen == wasFullScreen && (fullScreen || (width, height) == (Width, Height))) return;
+        if (!WindowSizes.IsChange(new(width, height, fullScreen), (Width, Height), wasFullScreen)) return;
         if (wasFullScreen)
         {
             SDL_SetWindowFullscreen(_handle, false);
@@ -55,6 +55,13 @@ public sealed unsafe class Window : IDisplay, IDisposable
         SDL_SetWindowSize(_handle, width, height);
         SDL_SetWindowPosition(_handle, centred, centred);
         if (fullScreen) SDL_SetWindowFullscreen(_handle, true);
+    }
+
+    /// <summary>Shows the window in front of the others, as far as the window manager lets a program do that.</summary>
+    public void BringForward()
+    {
+        if (Is(SDL_WINDOW_MINIMIZED)) SDL_RestoreWindow(_handle);
+        SDL_RaiseWindow(_handle);
     }
 
     /// <summary>Paints the whole window and shows it.</summary>
@@ -74,29 +81,13 @@ public sealed unsafe class Window : IDisplay, IDisposable
         (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
     }
 
-    /// <summary>The screen point in the middle of the pixel that the mouse is on.</summary>
-    internal Vector2 FromWindowUnits(float x, float y)
-    {
-        var density = SDL_GetWindowPixelDensity(_handle);
-        return new(x * density + 0.5f, Height - y * density - 0.5f);
-    }
+    private static (int Width, int Height) UnitsFor(WindowMode mode, SDL_DisplayID display) =>
+        WindowSizes.UnitsFor(mode, Displays.DesktopMode(display), Displays.PixelDensity(display));
 
-    /// <summary>From (0, 0) at the top left to (1, 1) at the bottom right.</summary>
-    internal Vector2 FromFractions(float x, float y) => new(x * Width, (1 - y) * Height);
-
-    /// <summary>A stored size may come from another screen, or be nonsense: the window is kept usable.</summary>
-    private static (int Width, int Height) UnitsFor(WindowMode mode, SDL_DisplayID display)
-    {
-        var (desktop, density) = (Displays.DesktopMode(display), Displays.PixelDensity(display));
-        int Fit(int wanted, int least, int most) => (int)((mode.FullScreen ? most : Math.Min(Math.Max(wanted, least), most)) / density);
-        return (Fit(mode.Width, SmallestWidth, desktop.Width), Fit(mode.Height, SmallestHeight, desktop.Height));
-    }
-
-    /// <summary>The smallest size is in real pixels as well, however many of them make one unit on this screen.</summary>
     private void SetSmallestSize(SDL_DisplayID display)
     {
-        var density = Displays.PixelDensity(display);
-        SDL_SetWindowMinimumSize(_handle, (int)(SmallestWidth / density), (int)(SmallestHeight / density));
+        var (width, height) = WindowSizes.SmallestUnits(Displays.PixelDensity(display));
+        SDL_SetWindowMinimumSize(_handle, width, height);
     }
 
     private bool Is(ulong anyOf) => ((ulong)SDL_GetWindowFlags(_handle) & anyOf) != 0;

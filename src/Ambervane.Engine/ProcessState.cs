@@ -8,7 +8,9 @@ public static class ProcessState
     /// <summary>Call from a static constructor. The action runs each time the engine starts.</summary>
     public static void OnReset(Action reset) => Resets.Add(reset);
 
-    internal static void Reset()
+    /// <summary>Puts every signed-up class back as a fresh process has it. The engine does it on starting; the test
+    /// harness does it again on stopping, so that the next test finds nothing that this one left behind.</summary>
+    public static void Reset()
     {
         // A reset may touch a class for the first time, which adds to the list.
         for (var i = 0; i < Resets.Count; i++) Resets[i]();

@@ -34,9 +34,17 @@ public sealed partial class GameDriver(Stage stage)
     public static GameDriver NewGame(Stage stage)
     {
         var driver = Boot(stage);
-        driver.Click("NewGame");
+        driver.StartNewGame();
         driver.Click("CloseTutorial");
         return driver;
+    }
+
+    /// <summary>Clicks New game on the start menu and, over a saved game, says yes to the question.</summary>
+    public void StartNewGame()
+    {
+        var overASave = SaveManager.Instance.HasGameData();
+        Click("NewGame");
+        if (overASave) Click("Agree");
     }
 
     /// <summary>Quits, starts again and continues the saved game.</summary>

@@ -3,6 +3,7 @@ namespace Ambervane.Harness;
 /// <summary>
 /// The engine on the headless host, in a data folder of its own, stepped by hand. There is one at a time.
 /// Any error line that was not expected fails the next step, or the disposal.
+/// Disposing it leaves the process as a fresh one, and the random generator as the stage found it.
 /// </summary>
 public sealed class Stage : IDisposable
 {
@@ -11,6 +12,7 @@ public sealed class Stage : IDisposable
     private readonly List<string> _allowedErrors = [];
     private readonly List<string> _unexpected = [];
     private readonly bool _ownsFolder;
+    private readonly ulong _drawsBefore = Rng.State;
 
     /// <param name="seed">Decides every random draw, clock seeds included.</param>
     /// <param name="dataFolder">A folder to use and leave behind, in place of a temporary one.</param>
@@ -77,6 +79,8 @@ public sealed class Stage : IDisposable
     {
         App.Shutdown();
         Log.Written -= Record;
+        ProcessState.Reset();
+        Rng.State = _drawsBefore;
         if (_ownsFolder) Directory.Delete(Host.DataFolder, recursive: true);
         ThrowOnUnexpectedErrors();
     }

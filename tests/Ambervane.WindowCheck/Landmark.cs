@@ -7,7 +7,7 @@ internal sealed record Landmark(Picture Picture, Rect Area, bool Slides = false)
     /// <summary>Its middle, or null when it is not showing.</summary>
     public Vector2? FindIn(Picture screen)
     {
-        var (first, last) = Slides ? (-(int)Area.XMin, (int)(VirtualScreen.Width - Area.XMax)) : (0, 0);
+        var (first, last) = Slides ? (-(int)Area.XMin, (int)(screen.Width - Area.XMax)) : (0, 0);
         for (var shift = first; shift <= last; shift++)
         {
             if (screen.Shows(Picture, Area, shift)) return Area.Center + new Vector2(shift, 0);

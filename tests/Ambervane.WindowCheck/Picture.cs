@@ -1,16 +1,25 @@
-using static Ambervane.WindowCheck.VirtualScreen;
-
 namespace Ambervane.WindowCheck;
 
-/// <summary>A whole screen, rows from the bottom. Pictures are compared in small cells, which forgives a shift of half a pixel.</summary>
-internal sealed class Picture(Color32[] pixels)
+/// <summary>A whole window, rows from the bottom. Pictures are compared in small cells, which forgives a shift of half a pixel.</summary>
+internal sealed class Picture(Color32[] pixels, int width, int height)
 {
     private const int Cell = 4;
 
     /// <summary>Of 255. Two renderers differ by less than the first; another letter or a veil makes more than the second.</summary>
     private const float Faint = 6, Plain = 36;
 
-    public static Picture OfStage() => new(new Snapshot().Pixels.ToArray());
+    public int Width => width;
+
+    public static Picture OfStage() => new(new Snapshot().Pixels.ToArray(), Screen.Width, Screen.Height);
+
+    /// <summary>The part of a larger picture that a window covers; its left and top edges count from the top left.</summary>
+    public Picture Window(int left, int top, int windowWidth, int windowHeight)
+    {
+        var part = new Color32[windowWidth * windowHeight];
+        var bottom = height - top - windowHeight;
+        for (var y = 0; y < windowHeight; y++) pixels.AsSpan(left + (bottom + y) * width, windowWidth).CopyTo(part.AsSpan(y * windowWidth));
+        return new(part, windowWidth, windowHeight);
+    }
 
     /// <summary>Whether an area of the other picture is in this one, this many pixels further right.</summary>
     public bool Shows(Picture other, Rect area, int shift = 0) => Cells(area).All(cell => Difference(other, cell, shift) < Plain);
@@ -40,7 +49,7 @@ internal sealed class Picture(Color32[] pixels)
 
     public void Save(string path)
     {
-        var texture = new Texture2D(Width, Height) { IsReadable = true };
+        var texture = new Texture2D(width, height) { IsReadable = true };
         texture.SetPixels(pixels);
         File.WriteAllBytes(path, texture.EncodePng());
     }
@@ -64,7 +73,7 @@ internal sealed class Picture(Color32[] pixels)
         var sum = Vector3.Zero;
         for (var row = 0; row < Cell; row++)
         {
-            var first = (int)cell.X + ((int)cell.Y + row) * Width;
+            var first = (int)cell.X + ((int)cell.Y + row) * width;
             foreach (var pixel in pixels.AsSpan(first, Cell)) sum += new Vector3(pixel.R, pixel.G, pixel.B);
         }
         return sum / (Cell * Cell);

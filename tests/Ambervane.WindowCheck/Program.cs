@@ -14,7 +14,9 @@ using (var game = new RunningGame(Path.GetFullPath(executable), screen, folder))
     try
     {
         var rehearsal = new Rehearsal(stage);
-        new TwoDays(game, new Player(screen, game, rehearsal), rehearsal).Play();
+        var player = new Player(screen, game, rehearsal);
+        new TwoDays(game, player, rehearsal).Play();
+        new LastRent(game, player, rehearsal).Play();
     }
     catch (Exception failure)
     {
@@ -26,5 +28,5 @@ using (var game = new RunningGame(Path.GetFullPath(executable), screen, folder))
 }
 
 Directory.Delete(folder, recursive: true);
-Console.WriteLine("The game was played in its window, from a first start to a sale.");
+Console.WriteLine("The game was played in its window, from a first start to a sale, and on its last rent day to the end.");
 return 0;

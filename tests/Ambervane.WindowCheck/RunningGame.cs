@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ambervane.Game.Saves;
 
 namespace Ambervane.WindowCheck;
@@ -16,8 +17,22 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
     /// <summary>Null until the game has saved.</summary>
     public GameData? Save => File.Exists(SaveFile) ? SaveManager.Instance.LoadGameData(SaveFile) : null;
 
+    /// <summary>Where the window is and how large, as the X server has it.</summary>
+    public (int Left, int Top, int Width, int Height) Window
+    {
+        get
+        {
+            var shell = screen.Run("xdotool", "getwindowgeometry", "--shell", FindWindow()).Split('\n')
+                .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        }
+    }
+
     private string DataFolder => Path.Combine(folder, "Quorvel", "Ambervane");
     private string SaveFile => Path.Combine(DataFolder, SaveManager.SAVE_FOLDER, SaveManager.GAME_DATA_FILE);
+
+    /// <summary>In place of the saved game, as the game itself writes one.</summary>
+    public void Write(GameData save) => Check.That(SaveManager.Instance!.SaveGameData(save, SaveFile), "The save could not be written.");
 
     public void Start()
     {
@@ -45,8 +60,7 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
     /// <summary>As the window's close button does.</summary>
     public void Close()
     {
-        var window = screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Ambervane$");
-        screen.Run(Path.Combine(AppContext.BaseDirectory, "close-window"), window);
+        screen.Run(Path.Combine(AppContext.BaseDirectory, "close-window"), FindWindow());
         Check.Until("the game exits", () => _process!.HasExited);
         Check.That(_process!.ExitCode == 0, $"The game exited with {_process.ExitCode}.");
         Check.That(!Log.Any(line => line.Contains("Exception", StringComparison.Ordinal)), "The game logged an exception.");
@@ -57,6 +71,8 @@ internal sealed class RunningGame(string executable, VirtualScreen screen, strin
         _process?.Kill();
         _process?.Dispose();
     }
+
+    private string FindWindow() => screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Ambervane$");
 
     private string Output(string kind) => Path.Combine(folder, $"{kind}-{_starts}");
 }

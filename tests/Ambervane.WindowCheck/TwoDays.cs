@@ -9,7 +9,7 @@ namespace Ambervane.WindowCheck;
 internal sealed class TwoDays(RunningGame game, Player player, Rehearsal rehearsal)
 {
     /// <summary>World units: a square that fits in any stone, and one that fits in a bead.</summary>
-    private const float StoneSide = 1.5f, BeadSide = 0.25f;
+    public const float StoneSide = 1.5f, BeadSide = 0.25f;
 
     public void Play()
     {
@@ -20,7 +20,10 @@ internal sealed class TwoDays(RunningGame game, Player player, Rehearsal rehears
     private GameData MakeAPiece()
     {
         game.Start();
-        player.Click("the gear", "language", "English", "CloseSettings");
+        player.WaitFor("NewGame, in Chinese");
+        player.Click("the gear");
+        ChangeWindowSize();
+        player.Click("language", "English", "CloseSettings");
         Check.Until("the settings file says English", () => game.Settings.language == Language.English);
         player.Click("NewGame", "CloseTutorial");
         player.WaitFor("StartWork");
@@ -33,6 +36,7 @@ internal sealed class TwoDays(RunningGame game, Player player, Rehearsal rehears
         var stones = player.ThingsOn("the bench", StoneSide);
         Check.That(stones.Count == 1, $"One stone was bought, and the bench shows {stones.Count}.");
         bench.Focus(stones[0]);
+        bench.TurnTheWheel();
         var grinder = LoopSeam.Of("Audio/SFX/Machine_Working_LP");
         bench.RunGrinder(() => grinder.IsCrossedIn(game.Sound));
         bench.GrindOpen();
@@ -70,6 +74,22 @@ internal sealed class TwoDays(RunningGame game, Player player, Rehearsal rehears
         Check.That(save is { pendingJewelry: [], collectedJewelry: [] }, "The bead that was sold is still in the save.");
         Close();
         Console.WriteLine($"Day 2: sold the bead for {price}.");
+    }
+
+    /// <summary>To a window and back to the full screen, in the settings.</summary>
+    private void ChangeWindowSize()
+    {
+        var screen = player.Mouse;
+        player.Click("screen, full", "1280x720");
+        Check.Until("the window is 1280 by 720 and the settings say so", () =>
+            game.Window is (_, _, 1280, 720) && game.Settings is { isFullscreen: false, windowWidth: 1280, windowHeight: 720 });
+        screen.Window = game.Window;
+        player.Click("screen, windowed", "full screen, windowed");
+        Check.Until("the window fills the screen again and the settings say so", () =>
+            game.Window == (0, 0, VirtualScreen.Width, VirtualScreen.Height)
+            && game.Settings is { isFullscreen: true, windowWidth: 1280, windowHeight: 720 });
+        screen.Window = game.Window;
+        Console.WriteLine("The window became 1280 by 720 and filled the screen again.");
     }
 
     /// <summary>Asks for one after another, until one is not too dear.</summary>

@@ -4,10 +4,13 @@ using static System.FormattableString;
 
 namespace Ambervane.WindowCheck;
 
-/// <summary>An X server of our own and its mouse. Points are pixels from the bottom left, as in the game.</summary>
+/// <summary>
+/// An X server of our own and its mouse. Points are pixels from the bottom left of the game's window, as in the game.
+/// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    public const int Width = 1280, Height = 720;
+    /// <summary>Larger than the window sizes that are tried.</summary>
+    public const int Width = 1600, Height = 900;
 
     private const int ColorCountAt = 76, BytesPerColor = 12;
 
@@ -27,6 +30,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    /// <summary>Where the game's window is, from the top left. It fills the screen unless it is told otherwise.</summary>
+    public (int Left, int Top, int Width, int Height) Window { get; set; } = (0, 0, Width, Height);
+
     /// <summary>The server's file holds a header, a table of colours, then rows of blue, green, red and a spare byte.</summary>
     public Picture Look()
     {
@@ -37,7 +43,8 @@ internal sealed class VirtualScreen : IDisposable
         {
             for (var x = 0; x < Width; x++, at += 4) pixels[x + y * Width] = new(file[at + 2], file[at + 1], file[at], 255);
         }
-        return new(pixels);
+        var screen = new Picture(pixels, Width, Height);
+        return Window == (0, 0, Width, Height) ? screen : screen.Window(Window.Left, Window.Top, Window.Width, Window.Height);
     }
 
     public void MoveTo(Vector2 point) => Mouse(To(point));
@@ -71,7 +78,10 @@ internal sealed class VirtualScreen : IDisposable
         _server.Dispose();
     }
 
-    private static string To(Vector2 point) => Invariant($"mousemove {(int)point.X} {Height - 1 - (int)point.Y}");
+    public void Scroll(bool up) => Mouse($"click {(up ? 4 : 5)}");
+
+    private string To(Vector2 point) =>
+        Invariant($"mousemove {Window.Left + (int)point.X} {Window.Top + Window.Height - 1 - (int)point.Y}");
 
     private void Mouse(string commands) => Run("xdotool", commands.Split(' '));
 }

@@ -19,6 +19,15 @@ internal sealed class Workbench(Player player, Rehearsal rehearsal)
         player.LetGameCatchUp();
     });
 
+    /// <summary>A turn towards the player takes the head before the one that is on.</summary>
+    public void TurnTheWheel()
+    {
+        player.Click("Large");
+        player.WaitFor("the grinding heads, Large");
+        player.Mouse.Scroll(up: false);
+        player.WaitFor("the grinding heads, Medium");
+    }
+
     /// <summary>Holds it on one spot, which opens too little for a bid to stop it.</summary>
     public void RunGrinder(Func<bool> longEnough)
     {
@@ -43,6 +52,40 @@ internal sealed class Workbench(Player player, Rehearsal rehearsal)
             }
             player.LetGameCatchUp();
         });
+    }
+
+    /// <summary>
+    /// Grinds each stone in turn until somebody bids, and takes the first bid. Each stroke is followed by putting the stone
+    /// down and taking it up again, since the bidders look at a stone afresh each time it is taken into focus.
+    /// </summary>
+    public void SellToABidder(List<Vector2> stones)
+    {
+        foreach (var stone in stones)
+        {
+            Focus(stone);
+            player.Click("Large");
+            for (var strokes = 0; !player.Sees("Catalogue"); strokes++)
+            {
+                Stroke(strokes);
+                player.LetGameCatchUp();
+
+                // The stone cannot be put down while somebody is bidding, and the bubble takes a moment to come up.
+                var bid = false;
+                Check.Until("the stone can be put down, or somebody bids", () => (bid = player.Sees("Decline")) || player.Sees("PutDown"));
+                if (bid)
+                {
+                    player.Click("Agree");
+                    player.WaitFor("EndDay");
+                    return;
+                }
+                player.Click("PutDown");
+                player.WaitFor("EndDay");
+                Focus(stone);
+            }
+            player.Click("PutDown");
+            player.WaitFor("EndDay");
+        }
+        throw new InvalidOperationException($"Nobody bid for any of the {stones.Count} stones.");
     }
 
     /// <summary>First drags it off the stone, to see that an outline which does not fit turns red.</summary>

@@ -17,6 +17,12 @@ internal static class Shots
         ["1280x720"] = (Language.English, 1280, 720),
         ["1024x768"] = (Language.English, 1024, 768),
         ["2560x1080"] = (Language.English, 2560, 1080),
+        ["640x360"] = (Language.English, 640, 360),
+        ["960x1040"] = (Language.English, 960, 1040),
+        ["800x800"] = (Language.English, 800, 800),
+        ["1080x1920"] = (Language.English, 1080, 1920),
+        ["2560x720"] = (Language.English, 2560, 720),
+        ["3440x1440"] = (Language.English, 3440, 1440),
     };
 
     public static int Run(string folder, string[] sets)

@@ -8,6 +8,8 @@ public static class Time
 
     private static double s_started, s_unscaled, s_scaled;
 
+    static Time() => ProcessState.OnReset(() => Restart(0));
+
     public static float Now => (float)s_scaled;
     public static float UnscaledNow => (float)s_unscaled;
     public static float Delta { get; private set; }

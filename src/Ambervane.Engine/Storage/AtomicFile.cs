@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Ambervane.Engine.Storage;
 
-public static class AtomicFile
+public static partial class AtomicFile
 {
+    private const string SideEnding = ".tmp";
+
     public static void WriteAllText(string path, string text) => Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>
@@ -12,13 +15,65 @@ public static class AtomicFile
     /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var side = path + ".tmp";
-        using (var stream = new FileStream(side, FileMode.Create, FileAccess.Write))
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+
+        // Named for this process, and locked while it is written: another writer cannot reach into it, however they meet.
+        var side = SideFileOf(path);
+        using (var stream = new FileStream(side, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             write(stream);
             stream.Flush(flushToDisk: true);
         }
         File.Move(side, path, overwrite: true);
+        FlushFolder(folder);
     }
+
+    /// <summary>The side file that this process writes for a path.</summary>
+    public static string SideFileOf(string path) => $"{path}.{Environment.ProcessId}{SideEnding}";
+
+    /// <summary>
+    /// Removes the side files that a killed writer left in a folder. Only for one who knows that nobody else is writing there.
+    /// </summary>
+    public static void RemoveLeftovers(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (var side in Directory.EnumerateFiles(folder, "*" + SideEnding))
+        {
+            try
+            {
+                File.Delete(side);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{Path.GetFileName(side)}, left by an interrupted save, could not be removed: {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>A rename is only lasting once the folder that holds it is. Windows keeps it without being asked.</summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        try
+        {
+            var handle = Open(folder, 0);
+            if (handle < 0) return;
+            _ = FileSync(handle);
+            _ = Close(handle);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without these calls keeps its folders its own way.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync")]
+    private static partial int FileSync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
 }

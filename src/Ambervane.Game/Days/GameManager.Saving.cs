@@ -51,7 +51,8 @@ public sealed partial class GameManager
         stone.SceneObject.Get<Draggable>()?.DragArea = dragArea;
         if (record.shellMaskRle is { Length: > 0 } mask && stone.SceneObject.GetInChildren<ShellScratchReveal>() is { } shell)
         {
-            shell.ImportMask(mask, record.thresholdFired, record.autoCompleteFired, record.preWindowsApplied);
+            shell.ImportMask(
+                mask, record.thresholdFired, record.autoCompleteFired, record.preWindowsApplied, record.uncountedBareBlocks);
         }
         stone.RestoreShapesFromSaveData(record.shapes);
     }

@@ -27,6 +27,21 @@ public sealed class JadeJewelry : Component
     public enum JewelryType { 圆镯, 平安扣, 无事牌, 水滴, 珠子, 簪子 }
 
     public JewelryType Type => _jewelryType;
+
+    /// <summary>
+    /// The row of the text table that names a kind to the player. The kinds' own names are Simplified Chinese, and they
+    /// stay so in saves and logs; a kind outside the six has no row.
+    /// </summary>
+    public static string? NameKey(JewelryType type) => type switch
+    {
+        JewelryType.圆镯 => "PIECE_BANGLE",
+        JewelryType.平安扣 => "PIECE_BUCKLE",
+        JewelryType.无事牌 => "PIECE_PLAQUE",
+        JewelryType.水滴 => "PIECE_DROP",
+        JewelryType.珠子 => "PIECE_BEAD",
+        JewelryType.簪子 => "PIECE_HAIRPIN",
+        _ => null,
+    };
     public string JewelryName => _jewelryName;
     public JadeLayerData[] LayerData => _layerData;
     public float SellPrice => _sellPrice;

@@ -1,7 +1,10 @@
+using System.Collections;
 using Ambervane.Game.Audio;
 using Ambervane.Game.Core;
+using Ambervane.Game.Localization;
 using Ambervane.Game.Messages;
 using Ambervane.Game.Tuning;
+using Ambervane.Game.UI;
 using Tovani.Utils;
 
 namespace Ambervane.Game.Saves;
@@ -20,6 +23,9 @@ public sealed class DataManager : SingletonMono<DataManager>
     /// <summary>The latest save, while the disk refuses it. It stands in for the file, which is older.</summary>
     private string? _unwrittenSave;
 
+    private string? _unreadableCopy;
+    private bool _toldOfUnsavedDay;
+
     static DataManager() => ProcessState.OnReset(() => s_forceNewGame = false);
 
     public int Coins => currentData?.coins ?? 0;
@@ -31,9 +37,13 @@ public sealed class DataManager : SingletonMono<DataManager>
 
     public void LoadGameData()
     {
+        _unreadableCopy = null;
         if (s_forceNewGame)
         {
             s_forceNewGame = false;
+
+            // The new game's first save replaces the file, so one that the game cannot read is kept aside first.
+            if (_unwrittenSave == null && SaveManager.Instance.HasGameData()) _ = ReadSave();
             StartFresh("[DataManager] 强制开始新游戏");
         }
         else if (LatestSave() is { saveVersion: > 0 } saved)
@@ -44,13 +54,30 @@ public sealed class DataManager : SingletonMono<DataManager>
         else StartFresh("[DataManager] 无存档，使用初始数据");
     }
 
+    /// <summary>
+    /// A routine for the game's first frames: tells the player that their save could not be read, and where it was kept,
+    /// once the tutorial, which stands in front of every dialog, is out of the way.
+    /// </summary>
+    public IEnumerator TellOfUnreadableSave()
+    {
+        if (_unreadableCopy is not { } copy) yield break;
+        _unreadableCopy = null;
+        while (Scene.Find<DialogManager>()?.IsActive(typeof(TutorialDialog)) == true) yield return null;
+        Tell("DIALOG_SAVE_UNREADABLE", Path.GetDirectoryName(copy), Path.GetFileName(copy));
+    }
+
     public void SaveGameData()
     {
         currentData ??= new();
         currentData.saveVersion = GameData.CurrentVersion;
-        var written = SaveManager.Instance.SaveGameData(currentData);
+        var saves = SaveManager.Instance;
+        var written = saves.SaveGameData(currentData);
         _unwrittenSave = written ? null : SaveJson.Write(currentData);
         if (written) DebugManager.LogInfo("[DataManager] 存档已保存");
+
+        // Told once, and again only after a day that was saved: the game goes on either way.
+        if (!written && !_toldOfUnsavedDay) Tell("DIALOG_DAY_NOT_SAVED", new LocalizedWord(saves.LastSaveProblem.TextKey()));
+        _toldOfUnsavedDay = !written;
     }
 
     public void SaveSettings() => SaveManager.Instance?.SaveSettings(settingsData);
@@ -102,8 +129,23 @@ public sealed class DataManager : SingletonMono<DataManager>
         SaveSettings();
     }
 
-    private GameData? LatestSave() =>
-        _unwrittenSave == null ? SaveManager.Instance.LoadGameData() : SaveJson.Read<GameData>(_unwrittenSave);
+    private GameData? LatestSave() => _unwrittenSave == null ? ReadSave() : SaveJson.Read<GameData>(_unwrittenSave);
+
+    private GameData? ReadSave()
+    {
+        var saved = SaveManager.Instance.LoadGameData();
+        _unreadableCopy = SaveManager.Instance.UnreadableCopy;
+        return saved;
+    }
+
+    private static void Tell(string key, params object?[] arguments)
+    {
+        // Only where the game is on screen: a manager of the save alone has nobody to tell.
+        if (Scene.Find<DialogManager>() is { } dialogs && dialogs.Has(typeof(ConfirmationDialog)))
+        {
+            dialogs.Show<ConfirmationDialog>()?.SetupLocalized(key, arguments);
+        }
+    }
 
     private void StartFresh(string reason)
     {

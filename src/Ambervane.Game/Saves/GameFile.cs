@@ -23,7 +23,7 @@ internal static class GameFile
     /// <summary>Writes a game to nowhere on another core, once, so that the first day does not end with compiling the writer.</summary>
     public static void Rehearse() => s_rehearsal ??= Task.Run(() => Write(Stream.Null, new()
     {
-        workshopStones = [new() { shellMaskRle = MaskCodec.Encode([[0]], 0), shapes = [new()] }],
+        workshopStones = [new() { shellMaskRle = MaskCodec.Encode([true]), shapes = [new()] }],
         pendingJewelry = [new() { layers = [new() { valuePoints = new ValuePointSnapshot[1000] }] }],
     }));
 
@@ -36,20 +36,34 @@ internal static class GameFile
         return DataEncryption.Decrypt(text) is { } bytes ? (Form.Scrambled, Parse(Encoding.UTF8.GetString(bytes))) : (Form.Garbled, null);
     }
 
-    /// <summary>The copy is named after its contents, so it never replaces another and the same damage is kept only once.</summary>
-    public static void CopyAside(string path)
+    /// <summary>
+    /// Answers where the copy is. It is named after its contents, so it never replaces another and the same damage is kept only
+    /// once. A file that may not be read is moved aside under a name of its own, which needs no reading.
+    /// </summary>
+    public static string CopyAside(string path)
     {
-        var fingerprint = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4);
-        var aside = $"{path}.{fingerprint}.unreadable";
+        string aside;
+        try
+        {
+            aside = $"{path}.{Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(path)), 0, 4)}.unreadable";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            aside = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(4))}.unreadable";
+            File.Move(path, aside);
+            return aside;
+        }
+
         try
         {
             File.Copy(path, aside, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A disk without room for the copy may have room by the next save. Renaming takes none.
             File.Move(path, aside, overwrite: true);
         }
+        return aside;
     }
 
     /// <summary>As a stream: a counter of twenty pieces is several megabytes of JSON.</summary>

@@ -20,6 +20,12 @@ public sealed class RoughStoneData
     public bool autoCompleteFired;
     public bool preWindowsApplied;
     public List<int> evaluatedCheckpoints = [];
+
+    /// <summary>
+    /// Blocks that a natural window left bare and no stroke has reached yet. They are not in the stone's worth until ground,
+    /// and a bare block in a restored mask would count at once without this list. Saves from before it have none.
+    /// </summary>
+    public List<int> uncountedBareBlocks = [];
     public int bidCountThisStone;
     public List<JadeShapeData> shapes = [];
 }

@@ -13,6 +13,8 @@ public sealed class SaveManager : SingletonMono<SaveManager>
 
     private const string UsingDefaults = "，返回默认值";
 
+    private bool _unreadableInPlace, _settingsRefused;
+
     public string SaveFolderPath => PathUtil.GetPersistentDataPath(SAVE_FOLDER);
     public string GameDataPath => Path.Combine(SaveFolderPath, GAME_DATA_FILE);
     public string SettingsDataPath => Path.Combine(SaveFolderPath, SETTINGS_DATA_FILE);
@@ -31,9 +33,27 @@ public sealed class SaveManager : SingletonMono<SaveManager>
 
     public bool HasSettings() => File.Exists(SettingsDataPath);
 
+    /// <summary>Why the last game save failed, or <see cref="SaveProblem.None"/>.</summary>
+    public SaveProblem LastSaveProblem { get; private set; }
+
+    /// <summary>Where the last load kept a file that it could not read, or null.</summary>
+    public string? UnreadableCopy { get; private set; }
+
     /// <summary>False when it could not be written; the old file is then still whole.</summary>
-    public bool SaveGameData(GameData data) =>
-        Attempt(() => GameFile.Write(GameDataPath, data), $"游戏数据已保存到: {GameDataPath}", "保存游戏数据失败");
+    public bool SaveGameData(GameData data)
+    {
+        // A file that could not be read, nor kept aside, is not replaced: it may be the player's only copy of a game.
+        if (_unreadableInPlace && !KeepUnreadable())
+        {
+            Error("保存游戏数据失败: 无法读取的存档未能另存，不予覆盖");
+            LastSaveProblem = SaveProblem.Other;
+            return false;
+        }
+
+        var written = Attempt(() => GameFile.Write(GameDataPath, data), $"游戏数据已保存到: {GameDataPath}", "保存游戏数据失败", out var problem);
+        LastSaveProblem = problem;
+        return written;
+    }
 
     public bool SaveGameData(GameData data, string customPath) =>
         Attempt(() => GameFile.Write(customPath, data), $"游戏数据已保存到自定义路径: {customPath}", "保存游戏数据失败");
@@ -41,6 +61,7 @@ public sealed class SaveManager : SingletonMono<SaveManager>
     /// <summary>Null when there is no game to continue. A file that holds none is copied aside, since the next save replaces it.</summary>
     public GameData? LoadGameData()
     {
+        UnreadableCopy = null;
         if (!HasGameData())
         {
             DebugManager.LogWarning("未找到游戏数据文件", LogCategory.Save);
@@ -48,7 +69,8 @@ public sealed class SaveManager : SingletonMono<SaveManager>
         }
 
         var (form, data) = ReadGame(GameDataPath, "");
-        if (data is not { saveVersion: > 0 }) Attempt(() => GameFile.CopyAside(GameDataPath), null, "备份损坏的存档失败");
+        _unreadableInPlace = data is not { saveVersion: > 0 };
+        if (_unreadableInPlace) KeepUnreadable();
         if (data != null && form == GameFile.Form.Plain) SaveGameData(data);
         return data;
     }
@@ -67,8 +89,23 @@ public sealed class SaveManager : SingletonMono<SaveManager>
         return data ?? new();
     }
 
-    public void SaveSettings(SettingsData data) =>
-        Attempt(() => AtomicFile.WriteAllText(SettingsDataPath, SaveJson.Write(data)), $"设置已保存到: {SettingsDataPath}", "保存设置失败");
+    /// <summary>A disk that refuses one write is reported once, not at every step of a slider, until a write goes through.</summary>
+    public void SaveSettings(SettingsData data)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(SettingsDataPath, SaveJson.Write(data));
+        }
+        catch (Exception exception)
+        {
+            if (!_settingsRefused) Error($"保存设置失败: {exception.Message}");
+            _settingsRefused = true;
+            return;
+        }
+
+        _settingsRefused = false;
+        Info($"设置已保存到: {SettingsDataPath}");
+    }
 
     public SettingsData LoadSettings()
     {
@@ -94,7 +131,10 @@ public sealed class SaveManager : SingletonMono<SaveManager>
         return file;
     }
 
-    private static bool Attempt(Action work, string? success, string failure, string consequence = "")
+    private static bool Attempt(Action work, string? success, string failure, string consequence = "") =>
+        Attempt(work, success, failure, out _, consequence);
+
+    private static bool Attempt(Action work, string? success, string failure, out SaveProblem problem, string consequence = "")
     {
         try
         {
@@ -103,10 +143,20 @@ public sealed class SaveManager : SingletonMono<SaveManager>
         catch (Exception exception)
         {
             Error($"{failure}: {exception.Message}{consequence}");
+            problem = SaveProblems.Of(exception);
             return false;
         }
 
         if (success != null) Info(success);
+        problem = SaveProblem.None;
+        return true;
+    }
+
+    private bool KeepUnreadable()
+    {
+        string? copy = null;
+        if (!Attempt(() => copy = GameFile.CopyAside(GameDataPath), null, "备份损坏的存档失败")) return false;
+        (UnreadableCopy, _unreadableInPlace) = (copy, false);
         return true;
     }
 

@@ -8,7 +8,7 @@ namespace Ambervane.Game.Scenes;
 /// <summary>The title, the menu, and a stone to rub open while making up one's mind.</summary>
 internal static class StartScene
 {
-    private const float MenuX = -440;
+    private const float MenuX = -440, QuestionX = 180;
     private static readonly Vector2 StonePosition = new(4.5f, -0.3f);
 
     public static void Build()
@@ -30,6 +30,13 @@ internal static class StartScene
         MenuButton(buttons, "NewGame", Tone.Jade, "play", "UI_NEW_GAME", menu.OnStartClicked).Silent();
         menu._exitButton = MenuButton(buttons, "Quit", Tone.Red, "quit", "UI_QUIT", menu.OnExitGameClicked);
         buttons.SceneObject.Add(new Column { Pitch = 112 });
+
+        // The question over a saved game stands clear of the menu, so a double click on New game cannot answer it.
+        World.Manager(new DialogManager
+        {
+            _dialogContainer = canvas.Layer("Dialogs"),
+            _dialogPrefabs = [DialogTemplates.Question(new(QuestionX, -80), ("play", "UI_NEW_GAME"), ("cross", "UI_KEEP_SAVE"))],
+        });
         SettingsScreen.Add(canvas);
     }
 

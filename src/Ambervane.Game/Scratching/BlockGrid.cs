@@ -60,8 +60,11 @@ internal sealed class BlockGrid
         for (var i = 0; i < corners.Length; i++) FlipLeftOf(corners[i], corners[(i + 1) % corners.Length]);
     }
 
-    /// <summary>Works out the states again for a mask that was restored.</summary>
-    public void CatchUpWith(ShellMask mask)
+    /// <summary>
+    /// Works out the states again for a mask that was restored. A bare block that was saved as never reached by a stroke is
+    /// left untouched, so that it counts when one does, as it would have before the save.
+    /// </summary>
+    public void CatchUpWith(ShellMask mask, IEnumerable<int>? uncountedBareBlocks = null)
     {
         for (var i = 0; i < Count; i++)
         {
@@ -69,6 +72,11 @@ internal sealed class BlockGrid
             var block = PixelsOf(i);
             if (mask.IsBare(block)) _blockState[i] = BlockState.Open;
             else if (mask.OpenedMap[block.X + block.Y * mask.Width]) _blockState[i] = BlockState.Touched;
+        }
+
+        foreach (var i in uncountedBareBlocks ?? [])
+        {
+            if ((uint)i < (uint)Count && _blockState[i] == BlockState.Open) _blockState[i] = BlockState.Untouched;
         }
     }
 

@@ -7,23 +7,21 @@ internal static class MaskCodec
 {
     private const byte Covered = 0, Opened = 1;
 
+    /// <param name="opened">One entry for each pixel, row by row from the bottom.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Encode(float[][] rows, float openedThreshold)
+    public static byte[] Encode(ReadOnlySpan<bool> opened)
     {
         List<byte> runs = [];
         var (length, state) = (0, Covered);
-        foreach (var row in rows)
+        foreach (var pixel in opened)
         {
-            foreach (var alpha in row)
+            var next = pixel ? Opened : Covered;
+            if (next != state || length == byte.MaxValue)
             {
-                var next = alpha <= openedThreshold ? Opened : Covered;
-                if (next != state || length == byte.MaxValue)
-                {
-                    AddRun(runs, length, state);
-                    (length, state) = (0, next);
-                }
-                length++;
+                AddRun(runs, length, state);
+                (length, state) = (0, next);
             }
+            length++;
         }
         AddRun(runs, length, state);
         return [.. runs];

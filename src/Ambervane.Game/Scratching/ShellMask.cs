@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Ambervane.Game.Scratching;
 
-/// <summary>How much shell is left on each pixel of a sprite, and which pixels count as opened. Rows run from the bottom.</summary>
+/// <summary>
+/// How much shell is left on each pixel of a sprite, and which pixels count as opened. Rows run from the bottom. Only a
+/// scratchable pixel is ever opened: the air around a stone and its faint edge are ground with the rest but never counted.
+/// </summary>
 internal sealed class ShellMask
 {
     /// <summary>An alpha up to this is as good as gone.</summary>
@@ -64,12 +67,13 @@ internal sealed class ShellMask
         for (int y = block.Y, right = block.XMax; y < block.YMax; y++)
         {
             var row = Row(y);
+            var source = SourceRow(y);
             for (var x = block.X; x < right; x++)
             {
                 if (row[x] <= 0) continue;
                 changed = true;
                 var left = row[x] = MathF.Max(row[x] - strength, 0);
-                if (left < openedThreshold) MarkOpened(x + y * Width);
+                if (left < openedThreshold && IsScratchable(source[x])) MarkOpened(x + y * Width);
                 if (left > Trace) return false;
             }
         }
@@ -92,13 +96,40 @@ internal sealed class ShellMask
     {
         // An alpha never rises again, so one empty row serves for all.
         Array.Fill(_alpha, new float[Width]);
-        Array.Fill(_openedMap, true);
+        for (var y = 0; y < Height; y++)
+        {
+            var source = SourceRow(y);
+            var opened = _openedMap.AsSpan(y * Width, Width);
+            for (var x = 0; x < Width; x++) opened[x] = IsScratchable(source[x]);
+        }
         _openedPixelCount = _totalScratchablePixels;
     }
 
-    public byte[] Save(float openedThreshold) => MaskCodec.Encode(AllRows(), openedThreshold);
+    /// <summary>
+    /// Shell is written as opened when it was opened, so a faint coat that nobody touched stays on. Anything else is written
+    /// as opened when it is bare, as the air around the stone always is.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public byte[] Save()
+    {
+        var saved = new bool[Width * Height];
+        for (var y = 0; y < Height; y++)
+        {
+            var source = SourceRow(y);
+            var worn = WornRow(y);
+            var opened = _openedMap.AsSpan(y * Width, Width);
+            for (var x = 0; x < Width; x++)
+            {
+                saved[x + y * Width] = IsScratchable(source[x]) ? opened[x] : (worn.IsEmpty ? source[x].A / 255f : worn[x]) <= Trace;
+            }
+        }
+        return MaskCodec.Encode(saved);
+    }
 
-    /// <summary>Clears the saved runs and counts afresh. They take in the air around the stone, which is not opened shell.</summary>
+    /// <summary>
+    /// Clears the saved runs and counts afresh. Only shell that the runs wore away is opened: never the air around the stone, nor
+    /// a faint coat that still has its alpha, though that is below the opened threshold.
+    /// </summary>
     public void Restore(ReadOnlySpan<byte> runs, float openedThreshold)
     {
         MaskCodec.Decode(runs, AllRows());
@@ -108,8 +139,9 @@ internal sealed class ShellMask
             var row = Row(y);
             foreach (var pixel in SourceRow(y))
             {
-                _openedMap[i] = row[i - y * Width] <= openedThreshold;
-                if (_openedMap[i++] && pixel.A / 255f > _validThreshold) _openedPixelCount++;
+                var left = row[i - y * Width];
+                _openedMap[i] = IsScratchable(pixel) && left <= openedThreshold && left < pixel.A / 255f;
+                if (_openedMap[i++]) _openedPixelCount++;
             }
         }
     }
@@ -119,9 +151,11 @@ internal sealed class ShellMask
     private int CountScratchable(ReadOnlySpan<Color32> pixels)
     {
         var count = 0;
-        foreach (var pixel in pixels) count += pixel.A / 255f > _validThreshold ? 1 : 0;
+        foreach (var pixel in pixels) count += IsScratchable(pixel) ? 1 : 0;
         return count;
     }
+
+    private bool IsScratchable(Color32 source) => source.A / 255f > _validThreshold;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] Row(int y)

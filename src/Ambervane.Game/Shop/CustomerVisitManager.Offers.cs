@@ -1,6 +1,7 @@
 using System.Collections;
 using Ambervane.Game.Days;
 using Ambervane.Game.Jewelry;
+using Ambervane.Game.Localization;
 using Ambervane.Game.Saves;
 using Ambervane.Game.UI;
 
@@ -41,7 +42,7 @@ public sealed partial class CustomerVisitManager
     private IEnumerator PutOffer(CustomerOffer offer, PopupDialog popup)
     {
         (_answer, _dialogDismissed) = (default, false);
-        popup.SetupLocalized("DIALOG_CUSTOMER_OFFER", [offer.item.displayName ?? "", offer.price], OnOfferAgreed, OnOfferDeclined);
+        popup.SetupLocalized("DIALOG_CUSTOMER_OFFER", [PieceName(offer.item), offer.price], OnOfferAgreed, OnOfferDeclined);
         JadeJewelry? piece = null;
         if (_displayGenerator != null && _displayGenerator.TryGetDisplayTransform(offer.item, out var display))
         {
@@ -56,6 +57,10 @@ public sealed partial class CustomerVisitManager
         SendAway(offer);
         if (_answer.accepted) GameManager.Instance?.SellJewelry(offer.item);
     }
+
+    /// <summary>The kind's name in the language of the moment; the saved name only for a kind this build does not know.</summary>
+    private static object PieceName(JewelryItemData item) =>
+        JadeJewelry.NameKey(item.type) is { } key ? new LocalizedText(key) : item.displayName ?? "";
 
     private void SendAway(CustomerOffer offer)
     {

@@ -27,6 +27,7 @@ public sealed partial class JadeiteRough
             record.shellMaskRle = shell.ExportMask();
             record.openedPixelCount = shell.OpenedPixelCount;
             (record.thresholdFired, record.autoCompleteFired, record.preWindowsApplied) = shell.ExportFlags();
+            record.uncountedBareBlocks = shell.ExportUncountedBareBlocks();
         }
         return record;
     }

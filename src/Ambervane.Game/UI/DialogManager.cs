@@ -71,6 +71,9 @@ public sealed class DialogManager : SingletonMono<DialogManager>
 
     public new bool IsActive(Type type) => Newest(type) != null;
 
+    /// <summary>Whether dialogs of this class can be shown here.</summary>
+    public bool Has(Type type) => _pools.ContainsKey(type);
+
     protected override void OnAwake() => MessageManager.Instance().ListenOn<ShowDialogMessage>(this, OnShowDialog);
 
     protected override void OnDestroyOverride()

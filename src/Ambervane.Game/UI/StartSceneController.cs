@@ -15,11 +15,17 @@ public sealed class StartSceneController : Component
 
     internal Button? _exitButton;
 
+    /// <summary>Over a saved game it asks first: the new game's first day replaces it.</summary>
     public void OnStartClicked()
     {
-        PlaySfxMessage.Send(SfxType.StartGame);
-        DataManager.ForceNewGame();
-        GameEntry.Instance.GoToGame();
+        if (!SaveManager.Instance.HasGameData())
+        {
+            StartNewGame();
+            return;
+        }
+
+        PlaySfxMessage.Send(SfxType.UIclick);
+        DialogManager.Instance.ShowOrReuse<ConfirmationDialog>()?.SetupLocalized("DIALOG_NEW_GAME_OVER_SAVE", onAgree: StartNewGame);
     }
 
     public void OnContinueClicked()
@@ -33,8 +39,17 @@ public sealed class StartSceneController : Component
 
     protected override void OnStart()
     {
+        DialogManager.Instance.Initialize();
+
         // Asking for the audio manager makes it if need be, which starts the menu's music.
         _ = AudioManager.Instance;
         _continueButton?.SceneObject.SetActive(SaveManager.Instance.HasGameData());
+    }
+
+    private static void StartNewGame()
+    {
+        PlaySfxMessage.Send(SfxType.StartGame);
+        DataManager.ForceNewGame();
+        GameEntry.Instance.GoToGame();
     }
 }

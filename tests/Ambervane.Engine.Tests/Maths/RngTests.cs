@@ -1,7 +1,11 @@
 namespace Ambervane.Engine.Tests.Maths;
 
-public sealed class RngTests
+public sealed class RngTests : IDisposable
 {
+    private readonly ulong _draws = Rng.State;
+
+    public void Dispose() => Rng.State = _draws;
+
     /// <summary>If this fails, every saved stone has become another stone.</summary>
     [Theory]
     [InlineData(0, 652448, 701212, 387124, 11012794)]

@@ -12,7 +12,7 @@ public sealed class TextContentTests
 {
     private const float SmallestShrink = 0.79f;
 
-    /// <summary>Pieces have only Chinese names, so the English customer does not name the one he wants.</summary>
+    /// <summary>The English customer does not name the piece he wants: the hand points at it.</summary>
     private const string NamesThePiece = "DIALOG_CUSTOMER_OFFER";
 
     [Fact]
@@ -42,6 +42,8 @@ public sealed class TextContentTests
     [Fact]
     public void Every_key_written_in_the_game_is_a_row_of_the_table()
     {
+        // A stage puts the shipped content back in place, whichever test ran before.
+        using var stage = new Stage();
         var keys = new cfg.Tables(ConfigManager.LoadJson).TbLocalization.DataList.Select(row => row.Key).ToHashSet();
         using var image = new PEReader(File.OpenRead(typeof(ConfigManager).Assembly.Location));
         var metadata = image.GetMetadataReader();

@@ -42,9 +42,10 @@ public sealed class GameFlowTests : IDisposable
     [InlineData(false, 0)]
     public void The_menu_continues_the_save_or_starts_afresh(bool continues, int coins)
     {
-        SaveManager.Instance.SaveGameData(new() { coins = 500, currentRound = 2 });
+        // New game over a save asks first, which a scene without dialogs cannot: the start scene's own tests show that.
+        if (continues) SaveManager.Instance.SaveGameData(new() { coins = 500, currentRound = 2 });
         Boot();
-        Assert.True(_menu._continueButton!.SceneObject.ActiveSelf);
+        Assert.Equal(continues, _menu._continueButton!.SceneObject.ActiveSelf);
 
         if (continues) _menu.OnContinueClicked();
         else _menu.OnStartClicked();

@@ -32,6 +32,10 @@ public sealed class RestoreTests : ShopFixture
         Assert.Equal(value, after.Value, 0.02f * value);
         Assert.All(Player.Bench, restored => Assert.Same(Config.WorkDragArea, restored.SceneObject.Get<Draggable>()!.DragArea));
         Assert.Null(Player.Find<Button>("CloseTutorial"));
+
+        var back = Player.Bench.Single(restored => restored.StoneId == stone.StoneId);
+        PlaceOutline(back, JadeJewelry.JewelryType.珠子, new(0, -0.4f), degrees: 0, scale: 1);
+        Assert.Equal([100, 101, 102], back.Shapes.Select(shape => shape.SceneObject.Get<SpriteRenderer>()!.SortingOrder));
     }
 
     [Fact]
@@ -108,13 +112,16 @@ public sealed class RestoreTests : ShopFixture
 
     private static string Describe(JadeiteRough stone)
     {
-        // The shell's faint rim counts as open once restored, so the mask is compared and the count is not.
         var record = stone.CollectSaveData(StoneLocation.Workshop);
-        record.openedPixelCount = 0;
         var layers = LayersOf(stone).Select(layer => layer.SceneObject.Get<SpriteRenderer>()!)
             .Select(shown => $"{shown.Sprite!.Name} {shown.SortingOrder} {shown.Transform.Rotation}");
-        var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()}");
-        return $"{SaveJson.Write(record)} {stone._priceTag!.IsActive} {string.Join(", ", layers)} {string.Join(", ", outlines)}";
+        var outlines = stone.Shapes.Select(shape => $"{shape.JadeJewelry!.Type} {shape.GetCurrentValue()} " +
+            $"{shape.Transform.LocalPosition} {shape.Transform.LocalRotation} {shape.Transform.LocalScale.X} " +
+            $"{shape.SceneObject.Get<SpriteRenderer>()!.SortingOrder}");
+        // The stone as it plays, beside its record: a field that the record leaves out is missing from both records alike.
+        var live = $"{stone.StoneId} {stone.PrefabIndex} {stone.GenerationSeed} {stone.PurchasePrice} {stone.IsProcessed} " +
+            $"{stone.Transform.Position} {stone.NextShapeSortingOrder}";
+        return $"{live} {SaveJson.Write(record)} {stone._priceTag!.IsActive} {string.Join(", ", layers)} {string.Join(", ", outlines)}";
     }
 
     private static IEnumerable<JadeLayout> LayersOf(JadeiteRough stone) =>

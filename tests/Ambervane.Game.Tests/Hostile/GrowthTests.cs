@@ -63,7 +63,7 @@ public sealed class GrowthTests
         DataManager.Instance.SetCoins(0);
         player.IdleToAnEnding();
         player.Click("ToMenu");
-        player.Click("NewGame");
+        player.StartNewGame();
         player.Click("CloseTutorial");
     }
 }

@@ -18,6 +18,11 @@ public sealed class KillTests
             var lastSaved = KillASaver(stage.Host.DataFolder, dice, waitForAWrite: kill % 2 == 0);
             var sideFiles = Directory.GetFiles(stage.Host.DataFolder, "*.tmp", SearchOption.AllDirectories);
             tally.Add(sideFiles.Length > 0 ? "in a write" : "between writes");
+            using (var claim = DataFolderClaim.TryTake(stage.Host.DataFolder))
+            {
+                Assert.True(claim is { IsHeld: true }, "The killed copy still holds the data folder.");
+                Assert.Empty(Directory.GetFiles(stage.Host.DataFolder, "*.tmp", SearchOption.AllDirectories));
+            }
 
             stage.Restart();
             var player = GameDriver.Boot(stage);
@@ -33,16 +38,44 @@ public sealed class KillTests
         Effort.Report(tally.ToString());
     }
 
+    [Fact]
+    public void Two_processes_saving_over_each_other_leave_one_whole_save()
+    {
+        var sound = SoundFiles.Game;
+        using var stage = new Stage();
+        File.WriteAllText(SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE), sound);
+        // Their games grow apart, and their files in length, so that a file that both wrote into would not read.
+        var savers = new[] { StartASaver(stage.Host.DataFolder), StartASaver(stage.Host.DataFolder, 4321) };
+        var coins = savers.Select(saver => int.Parse(saver.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture)).Min();
+
+        // Both go on writing the same file, many times each, before they are stopped in the middle of it.
+        foreach (var saver in savers) for (var save = 0; save < Effort.Choose(200, 5000); save++) saver.StandardOutput.ReadLine();
+        foreach (var saver in savers)
+        {
+            saver.Kill();
+            saver.WaitForExit();
+            saver.Dispose();
+        }
+
+        stage.Restart();
+        var player = GameDriver.Boot(stage);
+        player.Click("Continue");
+        Assert.True(player.Coins > coins, "The game did not go on from the savers' save.");
+        Assert.Single(player.Bench);
+    }
+
+    private static Process StartASaver(string folder, int raise = 1) => Process.Start(new ProcessStartInfo(
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "Ambervane.Saver.dll"), folder, raise.ToString(CultureInfo.InvariantCulture)])
+    {
+        RedirectStandardInput = true,
+        RedirectStandardOutput = true,
+    })!;
+
     /// <summary>Gives the coins of the last save that the process said it had finished.</summary>
     private static int KillASaver(string folder, Dice dice, bool waitForAWrite)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Ambervane.Saver.dll");
-        var runtime = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var saver = Process.Start(new ProcessStartInfo(runtime, [program, folder])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
+        using var saver = StartASaver(folder);
         var first = saver.StandardOutput.ReadLine();
         Thread.Sleep(dice.Next(40));
         var files = new DirectoryInfo(Path.Combine(folder, SaveManager.SAVE_FOLDER));

@@ -7,7 +7,7 @@ internal static class SoberPlay
 {
     /// <summary>Whatever is in the way goes first; then the way on.</summary>
     private static readonly string[] WayOn =
-        ["CloseSettings", "CloseTutorial", "Continue", "NewGame", "Decline", "PutDown", "StartWork", "ToWorkshop", "EndDay"];
+        ["CloseSettings", "Understood", "CloseTutorial", "Continue", "NewGame", "Decline", "PutDown", "StartWork", "ToWorkshop", "EndDay"];
 
     private static Rect Window => new(0, 0, Screen.Width, Screen.Height);
 

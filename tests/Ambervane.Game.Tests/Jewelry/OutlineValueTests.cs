@@ -19,6 +19,9 @@ public sealed class OutlineValueTests : IDisposable
         _bench.SeedWater(JadeZhongShui.Nuo, 0.05f, northEast, southWest);
         _bench.Band(0.05f, northEast, northEast);
         _bench.Crack(CrackSize.SmallCrack, 0.05f, onEastBorder, onEastBorder);
+        _bench.Crack(CrackSize.BigCrack, 0.05f, southWest);
+        // Not a fit test: a big crack is here to be valued.
+        _bench.Stone._placement!.crackRoot = null;
         var shape = _bench.Outline(Square(1));
         shape._sampledPoints = [northEast, southWest, onEastBorder];
 
@@ -27,8 +30,9 @@ public sealed class OutlineValueTests : IDisposable
         Assert.Equal(
             [(southWest, 1, 0, 5f + 1), (new(-0.25f, 0.25f), 0, 0, 1 + 1), (new(0.25f, -0.25f), 0, 2, 1 + 1), (northEast, 6, 2, 10 + 5)],
             shape.ShapeRegions.Select(cell => (cell.localCenter, cell.totalPoints, cell.smallCrackCount, cell.regionValue)));
-        Assert.Equal((25f, 2), (shape.BlueprintTotalValue, shape.TotalSmallCrackPoints));
-        Assert.Equal(0.96f * 1.8f * 25, shape.JadeJewelry!.SellPrice, 1e-4f);
+        Assert.Equal((25f, 2, 1), (shape.BlueprintTotalValue, shape.TotalSmallCrackPoints, shape.TotalBigCrackPoints));
+        // Less 0.02 for each small hit and 0.05 for the big one, on a bead's fee of 1.8.
+        Assert.Equal(0.91f * 1.8f * 25, shape.JadeJewelry!.SellPrice, 1e-4f);
         Assert.Same(shape.LayerData, shape.JadeJewelry.LayerData);
         Assert.True(_bench.Stage.Logged("[JadeShape] 蓝图价值计算完成 — 4 格，总值 25.00"));
     }

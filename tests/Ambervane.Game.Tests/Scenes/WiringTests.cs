@@ -101,7 +101,7 @@ public sealed class WiringTests : PlayFixture
         Player.Click("StartWork");
         Player.EndDay();
         Player.Click("ToMenu");
-        Player.Click("NewGame");
+        Player.StartNewGame();
         Player.Click("CloseTutorial");
         OpenedStone();
         Player.Click("Catalogue");

@@ -50,6 +50,28 @@ public class GrindingTests
         Assert.Equal(opened, _mask.OpenedPixelCount);
     }
 
+    [Fact]
+    public void Only_shell_is_opened_however_the_air_and_the_faint_edge_around_it_are_ground()
+    {
+        var mask = new ShellMask(Rimmed(), validThreshold: 0.1f);
+        var shell = Enumerable.Range(0, Side * Side).Select(i => Math.Min(Math.Min(i % Side, i / Side), Side - 1 - Math.Max(i % Side, i / Side)) >= 3);
+        Assert.Equal(58 * 58, mask.TotalScratchablePixels);
+
+        Assert.True(mask.Cut(2, 30));
+        Assert.Equal((0, 0f), (mask.OpenedPixelCount, mask.AlphaAt(2, 30)));
+        var grid = new BlockGrid(Side, Side, 4);
+        for (var y = 2; y < Side; y += 4)
+        {
+            for (var x = 2; x < Side; x += 4) new BrushStamp(SquareBrush(), new(x, y), 2, 1).Apply(mask, grid, 0.3f, _opened.Add);
+        }
+        Assert.Equal((3364, 256, 0f), (mask.OpenedPixelCount, _opened.Count, mask.AlphaAt(2, 40)));
+        Assert.Equal(shell, mask.OpenedMap);
+
+        mask.OpenAll();
+        Assert.Equal((3364, 1f), (mask.OpenedPixelCount, mask.OpenedRatio));
+        Assert.Equal(shell, mask.OpenedMap);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]

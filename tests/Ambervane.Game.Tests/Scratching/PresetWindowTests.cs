@@ -91,5 +91,14 @@ public sealed class PresetWindowTests : IDisposable
         Assert.Equal(new(-1, -1), new CrackCarver(mask, 4, 8).SampleCenter(0.1f, maxAttempts: 50));
     }
 
+    [Fact]
+    public void A_window_centre_draws_its_column_before_its_row()
+    {
+        var mask = new ShellMask(new(Paint(8, 4, (_, _) => 1), 32), 0.1f);
+        // From seed 1 the generator's first two whole numbers are 2 of 8 and then 3 of 4.
+        Rng.Seed(1);
+        Assert.Equal(new(2, 3), new CrackCarver(mask, 8, 4).SampleCenter(0.1f, maxAttempts: 1));
+    }
+
     private void AlwaysCut() => (_bench.Tuning._presetWindowEnabled, _bench.Tuning._presetWindowProbability) = (true, 1);
 }

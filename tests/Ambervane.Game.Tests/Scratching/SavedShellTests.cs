@@ -17,8 +17,7 @@ public sealed class SavedShellTests : IDisposable
     [InlineData(0, 300, new byte[] { 255, 0, 45, 0 })]
     public void Runs_end_where_the_shell_changes_or_a_byte_is_full(int opened, int covered, byte[] expected)
     {
-        var alpha = Enumerable.Repeat(0.3f, opened).Concat(Enumerable.Repeat(0.31f, covered));
-        Assert.Equal(expected, MaskCodec.Encode([.. alpha.Chunk(100)], 0.3f));
+        Assert.Equal(expected, MaskCodec.Encode([.. Enumerable.Repeat(true, opened), .. Enumerable.Repeat(false, covered)]));
     }
 
     [Theory]
@@ -68,6 +67,30 @@ public sealed class SavedShellTests : IDisposable
         Assert.Empty(restored.Transform.Children);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void Only_shell_counts_as_opened_so_a_stone_is_the_same_after_every_save(int side)
+    {
+        var saved = _bench.Shell(NewStone(RichJade()), Rimmed());
+        if (side > 0) Stamp(saved, 20, 20, side);
+        var before = Look(saved);
+        Assert.InRange(saved.OpenedRatio, side > 0 ? 0.4f : 0, side > 0 ? 0.5f : 0);
+        if (side == 0) Assert.Equal(saved.PurchasePrice, saved.StoneValue);
+
+        for (var reload = 0; reload < 3; reload++)
+        {
+            saved = Restore(saved, default, Rimmed());
+            _bench.Stage.Step();
+            Assert.Equal(before, Look(saved));
+        }
+
+        // The opened map, then the alpha of every pixel.
+        static (float, float, int, string, string) Look(ShellScratchReveal shell) => (shell.OpenedRatio, shell.StoneValue,
+            shell.FullyOpenedBlockCount, string.Concat(shell.GetOpenedMap()!.Select(opened => opened ? 1 : 0)),
+            Convert.ToHexString([.. shell.RuntimeTexture!.Pixels.ToArray().Select(pixel => pixel.A)]));
+    }
+
     [Fact]
     public void A_shell_that_completes_itself_on_import_has_the_totals_of_an_open_one()
     {
@@ -97,10 +120,10 @@ public sealed class SavedShellTests : IDisposable
     /// <summary>A shell with air around it, as every real one has.</summary>
     private static Sprite Pebble() => new(Paint(Side, Side, (x, y) => x is >= 3 and < 61 && y is >= 3 and < 61 ? 1 : 0), 32);
 
-    private static ShellScratchReveal Restore(ShellScratchReveal saved, Vector2 position)
+    private static ShellScratchReveal Restore(ShellScratchReveal saved, Vector2 position, Sprite? sprite = null)
     {
         var stone = NewStone(RichJade(), position);
-        var shell = Cover(stone, saved.TotalScratchablePixels == Side * Side ? Slab() : Pebble());
+        var shell = Cover(stone, sprite ?? (saved.TotalScratchablePixels == Side * Side ? Slab() : Pebble()));
         stone.GenerateWithSeed(saved._jadeiteRough!.GenerationSeed);
         var (threshold, autoComplete, windows) = saved.ExportFlags();
         shell.ImportMask(saved.ExportMask(), threshold, autoComplete, windows);

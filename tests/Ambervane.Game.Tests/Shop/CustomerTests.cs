@@ -1,5 +1,6 @@
 using Ambervane.Game.Audio;
 using Ambervane.Game.Jewelry;
+using Ambervane.Game.Localization;
 using Ambervane.Game.Messages;
 using Ambervane.Game.Saves;
 using Ambervane.Game.Shop;
@@ -40,6 +41,37 @@ public sealed class CustomerTests : PlayFixture
         Assert.Null(Piece);
         Assert.Null(Player.Popup);
         Assert.Equal((0, "顾客:1/1"), (Visits.RemainingVisitsToday, Counter));
+    }
+
+    /// <summary>The plaque is written differently in the two scripts, and the English line leaves the name out.</summary>
+    [Fact]
+    public void A_customer_names_the_piece_in_the_language_chosen_even_while_asking()
+    {
+        Player.Cut(StoneOnBench(), "plaque");
+        Player.Game.PendingJewelry[0].sellPrice = 50;
+        Player.EndDay();
+        ChooseLanguage(Language.TraditionalChinese);
+        OpenShop();
+        Stage.WaitUntil(() => Player.Popup != null);
+        Assert.Equal("這無事牌真不錯，\n￥50 賣給我吧？", Player.Popup!._descriptionText!.Text);
+
+        ChooseLanguage(Language.SimplifiedChinese);
+        Assert.Equal("这无事牌真不错，\n￥50 卖给我吧？", Player.Popup!._descriptionText!.Text);
+        ChooseLanguage(Language.English);
+        Assert.Equal("What a lovely piece. Would you take ￥50 for it?", Player.Popup!._descriptionText!.Text);
+    }
+
+    [Fact]
+    public void A_customer_who_comes_while_the_workshop_is_out_of_sight_shows_on_its_bar_from_the_next_visit()
+    {
+        PutOnDisplay(100);
+        var badge = Scene.FindAll<WorkSceneUI>(includeInactive: true).Single()._customerReminderImage!.SceneObject;
+        Stage.Wait(7);
+        Assert.True(Visits.HasWaitingCustomers);
+        Assert.False(badge.ActiveSelf);
+
+        Player.Click("StartWork");
+        Assert.True(badge.ActiveSelf);
     }
 
     [Fact]

@@ -69,6 +69,19 @@ public sealed class MarketTests : PlayFixture
         Assert.Equal(Purse - 1, Player.Coins);
     }
 
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(1.4f, 1)]
+    [InlineData(102.5f, 102)]
+    [InlineData(103.5f, 104)]
+    public void A_price_costs_the_nearest_whole_coin_and_a_half_goes_to_the_even_one(float price, int cost)
+    {
+        var stone = Player.Market[0];
+        stone._purchasePrice = price;
+        Player.Buy(stone);
+        Assert.Equal(Purse - cost, Player.Coins);
+    }
+
     [Fact]
     public void A_double_click_does_not_focus_a_stone_that_was_not_paid_for()
     {

@@ -3,8 +3,12 @@ using static Ambervane.Game.Tests.Stones.StoneBench;
 
 namespace Ambervane.Game.Tests.Stones;
 
-public class LayerPoolTests
+public sealed class LayerPoolTests : IDisposable
 {
+    private readonly ulong _draws = Rng.State;
+
+    public void Dispose() => Rng.State = _draws;
+
     [Fact]
     public void Validation_names_the_first_fault()
     {
@@ -31,6 +35,32 @@ public class LayerPoolTests
         var picks = Enumerable.Range(0, 4000).Select(_ => group.PickRandom()).ToList();
         Assert.InRange(picks.Count(pick => pick == group.prefabs[0].prefab), 900, 1100);
         Assert.DoesNotContain(group.prefabs[1].prefab, picks);
+    }
+
+    /// <summary>The generator's sequence never changes, so these states stand for a draw at either end of the range.</summary>
+    private const ulong DrawsZero = 0x61C8864680B583EB, DrawsTheTotal = 0x31628AF67B2131AB;
+
+    [Theory]
+    [InlineData(DrawsZero, new[] { 0f, 1, 1 }, 0)]
+    [InlineData(DrawsZero, new[] { 0f, 0, 1 }, 0)]
+    [InlineData(DrawsZero, new[] { 1f, 0, 1 }, 0)]
+    [InlineData(DrawsTheTotal, new[] { 1f, 1, 0 }, 1)]
+    [InlineData(DrawsTheTotal, new[] { 2f, 0, 0, 1 }, 3)]
+    public void A_draw_on_a_boundary_takes_the_first_entry_that_reaches_it(ulong state, float[] weights, int picked)
+    {
+        var group = new SpawnGroupConfig { prefabs = Array.ConvertAll(weights, Entry) };
+        var seedWater = new SeedWaterGroupConfig
+        {
+            subTypes = [.. weights.Select((weight, i) => new SeedWaterSubType { typeName = $"t{i}", weight = weight, prefabs = [Entry(1)] })],
+        };
+
+        Rng.State = state;
+        var template = group.PickRandom();
+        Assert.Equal(picked, Array.FindIndex(group.prefabs, entry => entry.prefab == template));
+        Rng.State = state;
+        template = seedWater.PickRandom(out var name, out var index);
+        Assert.Equal(($"t{picked}", picked), (name, index));
+        Assert.Same(seedWater.subTypes[picked].prefabs[0].prefab, template);
     }
 
     [Theory]

@@ -36,6 +36,18 @@ internal sealed class StoneBench : IDisposable
 
     public static Texture2D SquareBrush() => Paint(2, 2, (_, _) => 1);
 
+    /// <summary>
+    /// A shell as drawn: two pixels of air around it, then a faint edge of 0.05 that is no shell, then a thin coat of 0.2 that is
+    /// shell even though it starts below the opened threshold of 0.3.
+    /// </summary>
+    public static Sprite Rimmed() => new(Paint(Side, Side, (x, y) => Math.Min(Math.Min(x, y), Side - 1 - Math.Max(x, y)) switch
+    {
+        < 2 => 0,
+        2 => 0.05f,
+        3 => 0.2f,
+        _ => 1,
+    }), pixelsPerUnit: 32);
+
     public static WeightedSpriteEntry Layer(
         JadeLayoutType type, JadeZhongShui grade = default, CrackSize size = default, bool onShell = false, params Vector2[] points) =>
         new()

@@ -51,6 +51,18 @@ public sealed class SettingsPanelTests : CanvasFixture
     }
 
     [Fact]
+    public void A_new_window_size_takes_the_old_ones_place_and_full_screen_keeps_it()
+    {
+        Data.settingsData = new() { isFullscreen = false, windowWidth = 1280, windowHeight = 720 };
+        var panel = Open();
+
+        panel.SetResolution(2);
+        Assert.Equal((false, 1600, 900), (OnDisk.isFullscreen, OnDisk.windowWidth, OnDisk.windowHeight));
+        panel.SetResolution(0);
+        Assert.Equal((true, 1600, 900), (OnDisk.isFullscreen, OnDisk.windowWidth, OnDisk.windowHeight));
+    }
+
+    [Fact]
     public void A_language_picked_from_the_list_is_written_and_renames_full_screen()
     {
         var panel = Open();

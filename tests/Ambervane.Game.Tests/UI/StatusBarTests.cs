@@ -71,6 +71,17 @@ public sealed class StatusBarTests : PlayFixture
         static string Signed(float value) => (value < 0 ? "-" : "+") + Whole(value);
     }
 
+    [Theory]
+    [InlineData(102.5f, "102")]
+    [InlineData(103.5f, "104")]
+    public void The_value_panel_takes_a_half_to_the_even_coin(float paid, string shown)
+    {
+        var stone = StoneOnBench();
+        stone._purchasePrice = paid;
+        Player.Focus(stone);
+        Assert.Equal((shown, shown, "+0"), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
+    }
+
     private void NextDay()
     {
         Player.Click("StartWork");

@@ -40,6 +40,17 @@ public sealed class AdjustTests : PlayFixture
     }
 
     [Fact]
+    public void Of_two_outlines_drawn_at_one_height_the_one_laid_first_is_picked()
+    {
+        var first = Player.PlaceOutline("bead", Left);
+        var second = Player.PlaceOutline("bead", Left);
+        second.SceneObject.Get<SpriteRenderer>()!.SortingOrder = first.SceneObject.Get<SpriteRenderer>()!.SortingOrder;
+
+        Tap(Left);
+        Assert.Equal((true, false), (IsSelected(first), IsSelected(second)));
+    }
+
+    [Fact]
     public void The_handles_turn_and_scale_the_outline_and_go_with_it()
     {
         var shape = Player.PlaceOutline("plaque", Vector2.Zero);

@@ -1,6 +1,7 @@
 using Ambervane.Game.Messages;
 using Ambervane.Game.Tests.Scenes;
 using Ambervane.Game.UI;
+using Ambervane.Game.Workshop;
 
 namespace Ambervane.Game.Tests.Workshop;
 
@@ -72,6 +73,17 @@ public sealed class BidTests : PlayFixture
     }
 
     [Fact]
+    public void Checkpoints_passed_in_one_step_are_spent_one_a_step_highest_first()
+    {
+        (Config._bidRatioCheckpoints, Config._bidChancePerCheckpoint) = ([0.0001f, 0.0002f, 0.0003f], 0);
+        StoneInFocus();
+        var spent = new List<string>();
+        Player.Shell.onProgressChanged += ratio => spent.Add($"{ratio >= 0.0003f} {string.Join(' ', BidManager.Instance._evaluatedCheckpoints)}");
+        Player.Grind(until: 0.05f);
+        Assert.Equal(["True 2", "True 2 1", "True 2 1 0", "True 2 1 0"], spent.Take(4));
+    }
+
+    [Fact]
     public void A_lost_roll_is_spent_until_the_stone_is_picked_up_again()
     {
         Config._bidChancePerCheckpoint = 0;
@@ -102,7 +114,7 @@ public sealed class BidTests : PlayFixture
         StoneInFocus();
         DialogManager.Instance.Show<ConfirmationDialog>();
         Assert.False(Player.Grind(until: 0.3f));
-        Player.Click("Decline");
+        Player.Click("Understood");
         Assert.True(Player.Grind(until: 0.35f));
     }
 

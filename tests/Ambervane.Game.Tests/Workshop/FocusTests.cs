@@ -1,6 +1,7 @@
 using Ambervane.Game.Audio;
 using Ambervane.Game.Scratching;
 using Ambervane.Game.Tests.Scenes;
+using Ambervane.Game.UI;
 using Ambervane.Game.Workshop;
 
 namespace Ambervane.Game.Tests.Workshop;
@@ -40,6 +41,21 @@ public sealed class FocusTests : PlayFixture
         Player.Click("Catalogue");
         Player.Click("Catalogue");
         Assert.Equal([SfxType.Blueprint_Open, SfxType.Blueprint_Close], Sounds);
+    }
+
+    /// <summary>A sale ends focus from inside a dialog's answer, and nothing asked about the stone may outlive it.</summary>
+    [Fact]
+    public void Leaving_focus_closes_every_dialog()
+    {
+        StoneInFocus();
+        DialogManager.Instance.Show<ConfirmationDialog>();
+        DialogManager.Instance.Show<PopupDialog>();
+        Assert.Equal(2, DialogManager.Instance.ActiveCount);
+
+        Focus.ExitFocus();
+
+        Assert.Equal(0, DialogManager.Instance.ActiveCount);
+        Assert.Null(Player.Focused);
     }
 
     [Fact]

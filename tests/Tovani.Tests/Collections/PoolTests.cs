@@ -5,6 +5,7 @@ public sealed class PoolTests
     public PoolTests()
     {
         Pool<Item>.ClearCache();
+        ListPool<Item>.ClearCache();
         Item.Made = 0;
     }
 
@@ -30,15 +31,15 @@ public sealed class PoolTests
     }
 
     [Fact]
-    public void A_list_is_emptied_and_reused()
+    public void Lists_come_back_empty_and_in_the_order_they_were_freed()
     {
-        var list = ListPool<Item>.Obtain();
-        list.Add(new());
-        ListPool<Item>.Free(list);
+        List<Item>[] lists = [[new()], [new(), new()], []];
+        Array.ForEach(lists, ListPool<Item>.Free);
 
-        Assert.Empty(list);
-        Assert.Same(list, ListPool<Item>.Obtain());
-        Assert.NotSame(list, ListPool<Item>.Obtain());
+        Assert.All(lists, Assert.Empty);
+        Assert.All(lists, list => Assert.Same(list, ListPool<Item>.Obtain()));
+        var fresh = ListPool<Item>.Obtain();
+        Assert.DoesNotContain(lists, list => ReferenceEquals(list, fresh));
     }
 
     private static int[] Take(int count) => [.. Enumerable.Range(0, count).Select(_ => Pool<Item>.Obtain().Number)];

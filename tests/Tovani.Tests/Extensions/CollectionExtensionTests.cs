@@ -1,7 +1,11 @@
 namespace Tovani.Tests.Extensions;
 
-public sealed class CollectionExtensionTests
+public sealed class CollectionExtensionTests : IDisposable
 {
+    private readonly ulong _draws = Rng.State;
+
+    public void Dispose() => Rng.State = _draws;
+
     [Fact]
     public void Removing_from_an_array_shifts_it_in_place_either_way()
     {

@@ -1,7 +1,11 @@
 namespace Tovani.Tests.Extensions;
 
-public sealed class ValueExtensionTests
+public sealed class ValueExtensionTests : IDisposable
 {
+    private readonly ulong _draws = Rng.State;
+
+    public void Dispose() => Rng.State = _draws;
+
     [Fact]
     public void Colours_keep_their_scales()
     {

@@ -62,6 +62,20 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal(["tap", "double", "Up", "long:Ended"], _heard);
     }
 
+    /// <summary>A long press is held only once its time is up, so every held sample is complete, however long it is held.</summary>
+    [Fact]
+    public void A_held_long_press_hands_its_listeners_a_progress_of_one()
+    {
+        var progress = new List<float>();
+        _hub.OnLongPressHeld += (_, value) => progress.Add(value);
+        _stage.Press(Here);
+        _stage.Wait(1.5f);
+        _stage.Release();
+
+        Assert.InRange(progress.Count, 50, 60);
+        Assert.All(progress, value => Assert.Equal(1f, value));
+    }
+
     /// <summary>A touchpad's tap goes down and up between two frames, and a quick double tap may come whole in one long frame.</summary>
     [Fact]
     public void Clicks_that_come_between_two_frames_are_still_a_tap_and_a_double_tap()

@@ -2,8 +2,12 @@ using static Tovani.PathUtil;
 
 namespace Tovani.Tests.Utils;
 
-public sealed class HelperTests
+public sealed class HelperTests : IDisposable
 {
+    private readonly ulong _draws = Rng.State;
+
+    public void Dispose() => Rng.State = _draws;
+
     [Fact]
     public void Ids_are_plain_hexadecimal_and_do_not_follow_the_games_seed()
     {

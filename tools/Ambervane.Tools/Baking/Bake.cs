@@ -10,18 +10,37 @@ internal static class Bake
             .Select(type => (IBaker)Activator.CreateInstance(type)!)
             .OrderBy(baker => baker.Stage).ThenBy(baker => baker.Name, StringComparer.Ordinal)
             .ToList();
+        return Run(names, bakers, Environment.GetEnvironmentVariable("PATH"), Console.Out, Console.Error);
+    }
+
+    /// <param name="searchPath">Where to look for the programs that the bakers call, as the PATH variable lists them.</param>
+    public static int Run(string[] names, IReadOnlyList<IBaker> bakers, string? searchPath, TextWriter output, TextWriter errors)
+    {
         var known = bakers.Select(baker => baker.Name).ToList();
         if (names.Except(known).FirstOrDefault() is { } unknown)
         {
-            Console.Error.WriteLine($"Nothing is baked under the name '{unknown}'. Choose from: {string.Join(", ", known)}.");
+            errors.WriteLine($"Nothing is baked under the name '{unknown}'. Choose from: {string.Join(", ", known)}.");
             return 2;
         }
 
-        foreach (var baker in bakers.Where(baker => names.Length == 0 || names.Contains(baker.Name)))
+        var chosen = bakers.Where(baker => names.Length == 0 || names.Contains(baker.Name)).ToList();
+        if (!HasAllItNeeds(chosen, searchPath, errors)) return 1;
+        foreach (var baker in chosen)
         {
-            Console.WriteLine(baker.Name);
+            output.WriteLine(baker.Name);
             baker.Bake();
         }
         return 0;
+    }
+
+    /// <summary>Says which Debian packages to install for what is missing, so that a long bake does not fail halfway.</summary>
+    private static bool HasAllItNeeds(List<IBaker> bakers, string? searchPath, TextWriter errors)
+    {
+        var missing = bakers.SelectMany(baker => baker.Needs).Distinct().Where(need => !need.IsMet(searchPath)).ToList();
+        if (missing.Count == 0) return true;
+        errors.WriteLine("Nothing was baked. Missing:");
+        foreach (var need in missing) errors.WriteLine($"  {need.What}, from Debian's {need.Package}");
+        errors.WriteLine($"Install them with: sudo apt-get install {string.Join(' ', missing.Select(need => need.Package).Distinct())}");
+        return false;
     }
 }

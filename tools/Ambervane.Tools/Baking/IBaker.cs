@@ -9,5 +9,8 @@ internal interface IBaker
     /// <summary>Bakers that build on the output of others take a later stage.</summary>
     int Stage => 0;
 
+    /// <summary>What it takes from the system, all checked before any baker starts.</summary>
+    IReadOnlyList<Need> Needs => [];
+
     void Bake();
 }

@@ -8,6 +8,8 @@ internal static class OggFile
 {
     private static readonly OutsideProgram Encoder = new("oggenc", "vorbis-tools");
 
+    public static Need EncoderNeed { get; } = new ProgramNeed(Encoder.Command, Encoder.Packages);
+
     /// <param name="name">The path below content/Audio, without the extension.</param>
     public static void Write(string name, params float[][] channels)
     {

@@ -1,8 +1,8 @@
-"""Cuts the game's font out of LXGW WenKai Bold. Usage: subset.py <font to write> <text table>"""
+"""Cuts the game's font out of LXGW WenKai Bold. Usage: subset.py <font to write> <text table> <font to cut>"""
 import sys
 from pathlib import Path
 
-SOURCE = Path("/usr/share/fonts/truetype/lxgw-wenkai/LXGWWenKai-Bold.ttf")
+SOURCE = Path(sys.argv[3])
 
 try:
     from fontTools import subset

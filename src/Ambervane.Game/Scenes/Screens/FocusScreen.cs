@@ -32,7 +32,10 @@ internal static class FocusScreen
         return grinder;
     }
 
-    /// <summary>Hangs under the camera and keeps its size on screen however far the camera has zoomed.</summary>
+    /// <summary>
+    /// Hangs under the camera and keeps its size on screen however far the camera has zoomed. The frame is what a 16:9 window
+    /// shows; the picture overlaps it, and grows further in a window whose shape its overlap does not cover.
+    /// </summary>
     private static SceneObject Backdrop(Camera camera)
     {
         var overlay = World.Node("FocusOverlay", camera.Transform).SceneObject;
@@ -40,6 +43,7 @@ internal static class FocusScreen
         overlay.Add(new SpriteRenderer { Sprite = frame, Color = Color.Clear });
         overlay.Add<FitToScreen>();
         var picture = overlay.Transform.Sprite("Rooms/focus", Depth.FocusBackdrop);
+        picture.SceneObject.Add<CoverScreen>();
         overlay.Add(new Animator { EntryTrigger = "Enter" })
             .On("Enter", 0.35f, progress => picture.Color = Color.White with { A = progress });
         return overlay.Hidden();

@@ -9,20 +9,30 @@ internal static class DialogTemplates
 
     public static Sprite[] Hands() => [.. Enumerable.Range(1, HandCount).Select(number => Sprite.Load($"Hands/hand_{number}"))];
 
-    /// <summary>Lies over the display tray, clear of the stones, so the second half of a double click cannot land on it.</summary>
-    public static Template<ConfirmationDialog> Confirmation() => new("ConfirmationDialog", root =>
-    {
-        var panel = (RectTransform)root.Transform;
-        (panel.AnchoredPosition, panel.SizeDelta) = (new(0, -205), new(760, 320));
-        panel.Ground("panel");
-        root.FadeIn();
-        var dialog = root.Add<ConfirmationDialog>();
-        dialog._messageText = panel.Child("Message", Anchor.Top, new(0, -44), new(620, 120)).Text(40, Palette.Cream, wrap: true);
-        dialog._agreeButton = Answer(panel, "Agree", new(-140, 52), 250).Button(Tone.Jade, "coin", "UI_BUY", dialog.OnAgreeClicked);
-        dialog._declineButton = Answer(panel, "Decline", new(140, 52), 250)
-            .Button(Tone.Red, "cross", "UI_NOT_NOW", dialog.OnDeclineClicked);
-        return dialog;
-    }, withRect: true);
+    /// <summary>
+    /// Lies over the display tray, clear of the stones, so the second half of a double click cannot land on it. Without
+    /// actions it is a notice, with one button that closes it.
+    /// </summary>
+    public static Template<ConfirmationDialog> Confirmation() => Question(new(0, -205), ("coin", "UI_BUY"), ("cross", "UI_NOT_NOW"));
+
+    /// <summary>The same panel with other answers, where the question is another.</summary>
+    public static Template<ConfirmationDialog> Question(Vector2 position, (string Icon, string Key) agree, (string Icon, string Key) decline) =>
+        new("ConfirmationDialog", root =>
+        {
+            var panel = (RectTransform)root.Transform;
+            (panel.AnchoredPosition, panel.SizeDelta) = (position, new(760, 320));
+            panel.Ground("panel");
+            root.FadeIn();
+            var dialog = root.Add<ConfirmationDialog>();
+            dialog._messageText = panel.Child("Message", Anchor.Top, new(0, -44), new(620, 120)).Text(40, Palette.Cream, wrap: true);
+            var offer = panel.LayerWhen("Offer", () => dialog.HasAction);
+            dialog._agreeButton = Answer(offer, "Agree", new(-140, 52), 250).Button(Tone.Jade, agree.Icon, agree.Key, dialog.OnAgreeClicked);
+            dialog._declineButton = Answer(offer, "Decline", new(140, 52), 250)
+                .Button(Tone.Red, decline.Icon, decline.Key, dialog.OnDeclineClicked);
+            var notice = panel.LayerWhen("Notice", () => !dialog.HasAction).SceneObject.Hidden().Transform;
+            Answer(notice, "Understood", new(0, 52), 260).Button(Tone.Dark, "check", "UI_UNDERSTOOD", dialog.OnAgreeClicked);
+            return dialog;
+        }, withRect: true);
 
     /// <summary>A hand from across the counter. It stands right of the middle, which is centred for a bid.</summary>
     public static Template<PopupDialog> Popup(FocusController focus) => new("PopupDialog", root =>
@@ -31,6 +41,7 @@ internal static class DialogTemplates
         var dialog = root.Add<PopupDialog>();
         var hand = root.Transform.Child("Hand", Anchor.Center, new(handX, handY), new(336, 784));
         dialog._handsImage = hand.SceneObject.Add<Image>();
+        hand.SceneObject.Add<Sleeve>();
         var bubble = dialog._bubblePanel = root.Transform.Child("Bubble", Anchor.Center, new(bubbleX, 215), new(540, 380));
         root.FadeIn(0.25f, progress =>
         {

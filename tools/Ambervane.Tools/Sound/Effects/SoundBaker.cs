@@ -32,6 +32,8 @@ internal sealed class SoundBaker : IBaker
 
     public string Name => "sounds";
 
+    public IReadOnlyList<Need> Needs => [OggFile.EncoderNeed];
+
     public void Bake()
     {
         foreach (var effect in Effects)

@@ -11,6 +11,8 @@ internal sealed class MusicBaker : IBaker
 
     public string Name => "music";
 
+    public IReadOnlyList<Need> Needs => [OggFile.EncoderNeed];
+
     public void Bake() => Parallel.ForEach([Title.Tune, Market.Tune, Workshop.Tune, Endings.Good, Endings.Bad], tune =>
     {
         var channels = tune.Perform();
