@@ -32,6 +32,10 @@ public sealed class ShippedTuningTests : ShopFixture
     }
 
     [Fact]
+    public void APlayerWhoNeverBuysCannotPayEveryRent() =>
+        Assert.True(Config.InitialCoins < Config.DayTargets!.Sum(rent => rent!.targetCoins));
+
+    [Fact]
     public void RentFallsDueAsTheTutorialSays() => Assert.Equal([3, 6, 9, 12], Config.DayTargets!.Select(rent => rent!.day));
 
     [Fact]

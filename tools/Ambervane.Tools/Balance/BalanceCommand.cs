@@ -20,8 +20,17 @@ internal static class BalanceCommand
 
         var shares = Enumerable.Range(firstSeed, campaigns).GroupBy(seed => seed % Environment.ProcessorCount);
         var outcomes = Task.WhenAll(shares.Select(PlayInOwnProcess)).Result.SelectMany(share => share);
-        foreach (var (name, value) in Figures.Of(outcomes)) Console.WriteLine($"{name} {value:0.#}");
-        return 0;
+        var figures = Figures.Of(outcomes).ToList();
+        var width = figures.Max(figure => figure.Name.Length) + 10;
+        foreach (var figure in figures)
+        {
+            var line = $"{figure.Name} {figure.Value:0.##}".PadRight(width);
+            Console.WriteLine(figure.Limit == null ? line.TrimEnd() : $"{line}{(figure.Holds ? "  " : "! ")} {figure.Limit}");
+        }
+
+        var outside = figures.Count(figure => !figure.Holds);
+        Console.WriteLine(outside == 0 ? "Every figure is within its limit." : $"{outside} outside the limit, marked !");
+        return outside == 0 ? 0 : 1;
     }
 
     public static int PlayShare(string[] seeds)

@@ -1,5 +1,6 @@
 using Ambervane.Game.Saves;
 using Ambervane.Game.Shop;
+using Ambervane.Game.Tuning;
 using Ambervane.Game.UI;
 using Ambervane.Game.Workshop;
 using Ambervane.Harness;
@@ -18,6 +19,7 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
     private readonly Workbench _bench = new(driver, player, hand);
     private readonly List<StoneRecord> _stones = [];
     private readonly List<int> _stonesByDay = [];
+    private readonly List<RentNight> _rentNights = [];
 
     private static bool HasWon => DataManager.Instance.currentData!.isEndlessMode;
 
@@ -30,7 +32,7 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
     private Outcome Play()
     {
         while (driver.Ending == null) PlayDay();
-        var outcome = new Outcome(player.Name, HasWon, driver.Coins, EndlessDays: 0, [.. _stones], [.. _stonesByDay]);
+        var outcome = new Outcome(player.Name, HasWon, driver.Coins, EndlessDays: 0, [.. _stones], [.. _stonesByDay], [.. _rentNights]);
         if (!HasWon || !player.PlaysOn) return outcome;
 
         driver.Ending.OnPrimaryActionClicked();
@@ -57,7 +59,15 @@ internal sealed class Campaign(GameDriver driver, Player player, Random hand)
 
         // The pieces have their prices by now. Their jade is only for show, and saving it every night would take most of the time.
         foreach (var piece in driver.Game.PendingJewelry) piece.layers = [];
+        NoteTheRent();
         driver.Game.FinishProcessingAndReturn();
+    }
+
+    private void NoteTheRent()
+    {
+        var day = driver.Game.CurrentDay + 1;
+        if (HasWon || ConfigManager.Instance.GetDayTargetInfo(day) is not { isRepaymentToday: true } rent) return;
+        _rentNights.Add(new(day, driver.Coins, rent.targetAmount, rent.isLastTarget));
     }
 
     private void BuyStones()

@@ -34,7 +34,8 @@ internal sealed class Workbench
         using (var layout = new Layout(stone, _focus._blueprintPanel!, _hand)) _player.LayOut(layout);
         var cut = stone.Shapes.Sum(shape => shape.GetCurrentValue());
         var bestKind = stone.Shapes.MaxBy(shape => shape.GetCurrentValue())?.PrefabIndex;
-        var record = new StoneRecord(stone.PurchasePrice, [.. _bids], sold, cut, stone.Shapes.Count, bestKind);
+        var record = new StoneRecord(stone.PurchasePrice, [.. _bids], sold, cut, stone.Shapes.Count, bestKind,
+            [.. stone.Shapes.Select(shape => shape.PrefabIndex)], [.. stone.Shapes.Select(shape => shape.GetCurrentValue())]);
 
         if (sold) _driver.Popup!.OnAgreeClicked();
         else
