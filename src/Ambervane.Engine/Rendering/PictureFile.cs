@@ -46,9 +46,18 @@ internal sealed class PictureFile
     /// </summary>
     public void Prefetch(bool halved)
     {
-        if (Gpu.Context == null || _isPassing || _kept != null || _decoding != null) return;
+        if (!_isPassing) ReadAhead(halved);
+    }
+
+    /// <summary>For a passing picture, as a dialog is about to show it: reading it while the frame is drawn took too long.</summary>
+    public void ReadAhead(bool halved = false)
+    {
+        if (Gpu.Context == null || _kept != null || _decoding != null) return;
         _decoding = Task.Run(() => PictureDecoder.ReadPatch(_path, halved));
         Prefetched.Enqueue(this);
+
+        // Wanted now, even if the dialog fades in from nothing: it is not let go as soon as it has been sent up.
+        _shownFrame = Time.Frame;
     }
 
     /// <summary>One picture a frame goes to the graphics card before it is wanted, so that a dozen need not go at once.</summary>

@@ -51,6 +51,12 @@ public sealed class Sprite : EngineObject
         return sprite;
     }
 
+    /// <summary>Starts reading the picture on another core if it is not at hand, as one that comes and goes would not be.</summary>
+    public void ReadAhead()
+    {
+        if (!Texture.IsReadable) Texture.File?.ReadAhead();
+    }
+
     private static Sprite Read(string path)
     {
         var (folder, name) = ($"Art/{Path.GetDirectoryName(path)}", Path.GetFileName(path));

@@ -31,6 +31,7 @@ public sealed class PopupDialog : QuestionDialog
         base.Show();
         PlaySfxMessage.Send(SfxType.Talk);
         _handsImage?.Sprite = ConfigManager.Instance.GetRandomHandSprite();
+        _handsImage?.Sprite?.ReadAhead();
     }
 
     /// <summary>Slides the dialog sideways until the hand is in line with a point of the world.</summary>
