@@ -12,8 +12,12 @@ internal sealed class Workbench(Player player, Rehearsal rehearsal)
     public int BidsDeclined { get; private set; }
     public int PlacesTried { get; private set; }
 
-    /// <summary>One long frame makes two single clicks of a double one, so it may take several tries.</summary>
-    public void Focus(Vector2 stone) => Check.Until("a double click takes the stone into focus", () => player.Sees("PutDown"), () =>
+    /// <summary>
+    /// One long frame makes two single clicks of a double one, so it may take several tries. A bidder may speak up as soon as
+    /// the stone is in focus, and the stone cannot be put down while one is bidding.
+    /// </summary>
+    public void Focus(Vector2 stone) => Check.Until("a double click takes the stone into focus",
+        () => player.Sees("PutDown") || player.Sees("Decline"), () =>
     {
         player.Mouse.DoubleClick(stone);
         player.LetGameCatchUp();
