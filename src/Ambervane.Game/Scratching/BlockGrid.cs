@@ -60,6 +60,17 @@ internal sealed class BlockGrid
         for (var i = 0; i < corners.Length; i++) FlipLeftOf(corners[i], corners[(i + 1) % corners.Length]);
     }
 
+    /// <summary>The blocks in the shell that are bare but not yet open, as a natural window leaves them.</summary>
+    public List<int> UncountedBareBlocks(ShellMask mask)
+    {
+        List<int> blocks = [];
+        for (var i = 0; i < Count; i++)
+        {
+            if (CanOpen(i) && mask.IsBare(PixelsOf(i))) blocks.Add(i);
+        }
+        return blocks;
+    }
+
     /// <summary>
     /// Works out the states again for a mask that was restored. A bare block that was saved as never reached by a stroke is
     /// left untouched, so that it counts when one does, as it would have before the save.

@@ -9,16 +9,8 @@ public sealed partial class ShellScratchReveal
         (_thresholdFired, _autoCompleteFired, _preWindowsApplied);
 
     /// <summary>The bare blocks, bared by a natural window, that the worth leaves out until a stroke reaches them.</summary>
-    public List<int> ExportUncountedBareBlocks()
-    {
-        List<int> blocks = [];
-        if (_shell is not { Mask.Whole.IsEmpty: false } shell) return blocks;
-        for (var i = 0; i < shell.Grid.Count; i++)
-        {
-            if (shell.Grid.CanOpen(i) && shell.Mask.IsBare(shell.Grid.PixelsOf(i))) blocks.Add(i);
-        }
-        return blocks;
-    }
+    public List<int> ExportUncountedBareBlocks() =>
+        _shell is { Mask.Whole.IsEmpty: false } shell ? shell.Grid.UncountedBareBlocks(shell.Mask) : [];
 
     /// <summary>
     /// Call it before the shell's first frame, which adds the restored blocks to the totals. The blocks named as uncounted
