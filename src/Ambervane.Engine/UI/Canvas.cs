@@ -22,6 +22,14 @@ public sealed class Canvas : Element
         foreach (var canvas in Active) Draw(screen, canvas.Transform, screenToTarget, 1, Look.Normal);
     }
 
+    /// <summary>A branch as it would look if it and everything above it were shown.</summary>
+    internal static void DrawShownOrNot(SKCanvas screen, Transform branch)
+    {
+        var screenToTarget = Matrix3x2.CreateTranslation(0, -Screen.Height) * Matrix3x2.CreateScale(1, -1);
+        var parentToTarget = (branch.Parent?.LocalToWorld ?? Matrix3x2.Identity) * screenToTarget;
+        Draw(screen, branch, parentToTarget, 1, Look.Normal, shownOrNot: true);
+    }
+
     internal static Graphic? HitTestAll(Vector2 screenPoint)
     {
         Graphic? hit = null;
@@ -37,11 +45,12 @@ public sealed class Canvas : Element
 
     protected override void OnDisable() => Active.Remove(this);
 
-    private static void Draw(SKCanvas screen, Transform node, in Matrix3x2 parentToTarget, float alpha, Look look)
+    private static void Draw(
+        SKCanvas screen, Transform node, in Matrix3x2 parentToTarget, float alpha, Look look, bool shownOrNot = false)
     {
         var owner = node.SceneObject;
-        alpha *= owner.Get<CanvasGroup>()?.Alpha ?? 1;
-        if (!owner.ActiveInHierarchy || alpha <= 0) return;
+        alpha *= shownOrNot ? 1 : owner.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (!(shownOrNot || owner.ActiveInHierarchy) || alpha <= 0) return;
 
         look = owner.Get<Control>()?.Look ?? look;
         var toTarget = node.LocalToParent * parentToTarget;
@@ -49,7 +58,7 @@ public sealed class Canvas : Element
         screen.Enter(toTarget);
         foreach (var component in owner.Components)
         {
-            if (component is Graphic { IsActive: true } graphic)
+            if (component is Graphic graphic && (shownOrNot || graphic.IsActive))
             {
                 graphic.Draw(screen, graphic.Color with { A = graphic.Color.A * alpha }, look);
             }
@@ -57,7 +66,7 @@ public sealed class Canvas : Element
             Oval.SetOval(mask.RectTransform.Rect.Flipped());
             screen.ClipRoundRect(Oval, antialias: true);
         }
-        foreach (var child in node.ChildList) Draw(screen, child, toTarget, alpha, look);
+        foreach (var child in node.ChildList) Draw(screen, child, toTarget, alpha, look, shownOrNot);
         screen.RestoreToCount(saved);
     }
 
