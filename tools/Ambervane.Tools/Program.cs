@@ -21,7 +21,7 @@ static int Usage()
           bake [name...]            remake the pictures, sounds and font in content/
           shots <folder> [set...]   play the game and write a picture of every screen
           bench                     measure the game in a 1920x1080 window against a bare one
-          balance [games] [seed]    let simple players play 200 campaigns each, and print how they fare beside the limits
+          balance [games] [seed]    let simple players play 400 campaigns each, and print how they fare beside the limits
         """);
     return 2;
 }

@@ -9,9 +9,15 @@ internal static class BalanceCommand
     /// <summary>The engine runs one game at a time, so the tool starts itself under this command, once for each processor.</summary>
     public const string ShareCommand = "balance-share";
 
+    /// <summary>
+    /// A win rate from 200 campaigns is commonly a point and a half off its true value, as much as the room that some limits
+    /// leave, so that one set of seeds passes and the next does not. From 400 it is about one point.
+    /// </summary>
+    private const int UsualCampaigns = 400;
+
     public static int Run(string[] arguments)
     {
-        var (campaigns, firstSeed) = (Number(arguments, 0, 200), Number(arguments, 1, 1));
+        var (campaigns, firstSeed) = (Number(arguments, 0, UsualCampaigns), Number(arguments, 1, 1));
         if (arguments.Length > 2 || campaigns < 1 || firstSeed < 1)
         {
             Console.Error.WriteLine("The number of campaigns and the first seed are whole numbers from 1 up.");
