@@ -1,6 +1,7 @@
 using Ambervane.Game.Messages;
 using Ambervane.Game.Stones;
 using Ambervane.Game.UI;
+using Ambervane.Game.Workshop;
 
 namespace Ambervane.Game.Jewelry;
 
@@ -37,6 +38,10 @@ public sealed class BlueprintPanel : BaseUI
         if (shape.SceneObject.Get<SpriteRenderer>() is { } renderer) renderer.SortingOrder = stone.NextShapeSortingOrder++;
         shape.RefreshBlueprintValue();
         shape.SetCanFitFeedback(shape.CanFit(stone, out _));
+
+        // It arrives in the stone's middle, where the handles of the outline selected before could lie over it: a press meant
+        // for the new one would delete the old.
+        JadeShapeAdjustUI.Select(shape);
     }
 
     protected override void OnStart() => _items = [.. Enumerable.Range(0, _jadeShapePrefabs.Length).Select(CreateItem)];

@@ -40,6 +40,26 @@ public sealed class AdjustTests : PlayFixture
     }
 
     [Fact]
+    public void An_outline_from_the_catalogue_takes_the_selection_so_a_press_on_it_cannot_delete_the_one_before()
+    {
+        // The first outline lies where its delete handle covers the stone's middle, where new outlines arrive.
+        var first = Player.PlaceOutline("plaque", Vector2.Zero);
+        var handle = Camera.Main!.ScreenToWorld(Handle("delete"));
+        Player.Move(first, Vector2.Transform(2 * _stone.Transform.Position - handle, _stone.Transform.WorldToLocal));
+        Assert.True(IsSelected(first));
+        AssertNear(_stone.Transform.Position.OnScreen(), Handle("delete"), tolerance: 2);
+
+        if (Player.Find<Button>("bead") == null) Player.Click("Catalogue");
+        Player.Click("bead");
+        var arrived = _stone.Shapes[^1];
+        Assert.Equal((false, true, true), (IsSelected(first), IsSelected(arrived), HandlesShow));
+
+        Tap(Vector2.Zero);
+        Assert.True(first.Exists() && _stone.Shapes.Contains(first));
+        Assert.True(IsSelected(arrived));
+    }
+
+    [Fact]
     public void Of_two_outlines_drawn_at_one_height_the_one_laid_first_is_picked()
     {
         var first = Player.PlaceOutline("bead", Left);
