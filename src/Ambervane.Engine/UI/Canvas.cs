@@ -16,19 +16,18 @@ public sealed class Canvas : Element
 
     internal static void FitAllToScreen() => Active.ForEach(canvas => canvas.FitToScreen());
 
+    /// <summary>From the layout's screen points, whose y grows upward, to the target's pixels.</summary>
+    private static Matrix3x2 ScreenToTarget => Matrix3x2.CreateTranslation(0, -Screen.Height) * Matrix3x2.CreateScale(1, -1);
+
     internal static void DrawAll(SKCanvas screen)
     {
-        var screenToTarget = Matrix3x2.CreateTranslation(0, -Screen.Height) * Matrix3x2.CreateScale(1, -1);
+        var screenToTarget = ScreenToTarget;
         foreach (var canvas in Active) Draw(screen, canvas.Transform, screenToTarget, 1, Look.Normal);
     }
 
     /// <summary>A branch as it would look if it and everything above it were shown.</summary>
-    internal static void DrawShownOrNot(SKCanvas screen, Transform branch)
-    {
-        var screenToTarget = Matrix3x2.CreateTranslation(0, -Screen.Height) * Matrix3x2.CreateScale(1, -1);
-        var parentToTarget = (branch.Parent?.LocalToWorld ?? Matrix3x2.Identity) * screenToTarget;
-        Draw(screen, branch, parentToTarget, 1, Look.Normal, shownOrNot: true);
-    }
+    internal static void DrawShownOrNot(SKCanvas screen, Transform branch) =>
+        Draw(screen, branch, (branch.Parent?.LocalToWorld ?? Matrix3x2.Identity) * ScreenToTarget, 1, Look.Normal, shownOrNot: true);
 
     internal static Graphic? HitTestAll(Vector2 screenPoint)
     {
