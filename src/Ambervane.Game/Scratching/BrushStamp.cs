@@ -6,14 +6,17 @@ internal readonly struct BrushStamp(Texture2D brush, Vector2 center, float radiu
     private readonly int _x = Scalar.RoundToInt(center.X), _y = Scalar.RoundToInt(center.Y), _side = Scalar.RoundToInt(2 * radius);
 
     /// <summary>Grinds the blocks under the brush, each with one sample of it.</summary>
-    /// <returns>The pixels of those blocks, or an empty rectangle when none of them changed.</returns>
-    public PixelRect Apply(ShellMask mask, BlockGrid grid, float openedThreshold, Action<int> blockOpened)
+    /// <returns>
+    /// The pixels of those blocks and, within them, of the blocks that lost shell; both empty when none did. A stroke mostly
+    /// passes over ground already open, and only what it wore need be sent up and drawn again.
+    /// </returns>
+    public (PixelRect Blocks, PixelRect Worn) Apply(ShellMask mask, BlockGrid grid, float openedThreshold, Action<int> blockOpened)
     {
         var square = new PixelRect(_x - _side / 2, _y - _side / 2, _side, _side).Intersect(mask.Whole);
         if (center.X < 0 || center.Y < 0 || square.IsEmpty) return default;
 
         var blocks = grid.BlocksOver(square);
-        var changed = false;
+        PixelRect worn = default;
         for (var row = blocks.Y; row < blocks.YMax; row++)
         {
             for (int i = blocks.X + row * grid.BlocksX, end = i + blocks.Width; i < end; i++)
@@ -22,12 +25,14 @@ internal readonly struct BrushStamp(Texture2D brush, Vector2 center, float radiu
                 var block = grid.PixelsOf(i);
                 var weight = WeightAt(block.X + block.Width / 2f - _x, block.Y + block.Height / 2f - _y);
                 if (weight <= 0) continue;
+                var changed = false;
                 var open = mask.Grind(block, strength * weight, openedThreshold, ref changed);
+                if (changed) worn = worn.Union(block);
                 grid.States[i] = open ? BlockState.Open : BlockState.Touched;
                 if (open) blockOpened(i);
             }
         }
-        return changed ? grid.PixelsUnder(blocks) : default;
+        return worn.IsEmpty ? default : (grid.PixelsUnder(blocks), worn);
     }
 
     /// <summary>A brush whose pixels cannot be read acts as a hard disc.</summary>

@@ -66,11 +66,11 @@ public sealed partial class ShellScratchReveal
         if (_shell is not { } shell || !brushTexture.Exists()) return;
         var (space, openBefore) = (shell.Space, FullyOpenedBlockCount);
         var stamp = new BrushStamp(brushTexture, space.ToPixel(worldPoint), space.ToPixelLength(brushRadius), brushStrength);
-        var area = stamp.Apply(shell.Mask, shell.Grid, openedAlphaThreshold, BlockOpened);
+        var (area, worn) = stamp.Apply(shell.Mask, shell.Grid, openedAlphaThreshold, BlockOpened);
         if (FullyOpenedBlockCount > openBefore) OnBlockStatsChanged?.Invoke();
         if (area.IsEmpty) return;
 
-        shell.Picture.MarkChanged(area);
+        shell.Picture.MarkChanged(worn);
         ThrowDust(worldPoint);
         OnScratchApplied?.Invoke(Rect.Between(space.ToWorld(new(area.X, area.Y)), space.ToWorld(new(area.XMax, area.YMax))));
 

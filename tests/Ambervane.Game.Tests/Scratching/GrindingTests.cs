@@ -12,10 +12,18 @@ public class GrindingTests
     public void A_full_stamp_opens_whole_blocks_and_each_only_once()
     {
         var grid = new BlockGrid(30, 30, 8);
-        Assert.Equal(new(8, 8, 8, 8), Stamp(grid, new(12, 12), radius: 2));
-        Assert.True(Stamp(grid, new(12, 12), radius: 2).IsEmpty);
+        Assert.Equal((new(8, 8, 8, 8), new(8, 8, 8, 8)), Stamp(grid, new(12, 12), radius: 2));
+        Assert.Equal(default, Stamp(grid, new(12, 12), radius: 2));
         Assert.Equal([5], _opened);
         Assert.Equal(64, _mask.OpenedPixelCount);
+    }
+
+    [Fact]
+    public void A_stamp_half_over_open_ground_has_worn_only_the_blocks_that_still_had_shell()
+    {
+        var grid = new BlockGrid(30, 30, 4);
+        Stamp(grid, new(8, 8), radius: 4);
+        Assert.Equal((new(8, 4, 8, 8), new(12, 4, 4, 8)), Stamp(grid, new(12, 8), radius: 4));
     }
 
     [Fact]
@@ -91,6 +99,6 @@ public class GrindingTests
         Assert.Equal(Enumerable.Range(0, grid.Count).Select(i => collider.Contains(space.ToWorld(grid.CenterOf(i)))), grid.InShellBounds);
     }
 
-    private PixelRect Stamp(BlockGrid grid, Vector2 center, float radius, float strength = 1, Texture2D? brush = null) =>
+    private (PixelRect Blocks, PixelRect Worn) Stamp(BlockGrid grid, Vector2 center, float radius, float strength = 1, Texture2D? brush = null) =>
         new BrushStamp(brush ?? SquareBrush(), center, radius, strength).Apply(_mask, grid, 0.3f, _opened.Add);
 }

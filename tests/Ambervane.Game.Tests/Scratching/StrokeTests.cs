@@ -95,6 +95,24 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Fact]
+    public void A_stamp_over_open_ground_sends_up_only_what_it_wore_and_still_reports_its_whole_square()
+    {
+        var shell = _bench.Shell();
+        var texture = shell.RuntimeTexture!;
+        Stamp(shell, 8, 8, side: 8);
+        Stage.Step();
+
+        var (version, boxes) = (texture.Version, new List<Rect>());
+        shell.OnScratchApplied += boxes.Add;
+        Stamp(shell, 12, 8, side: 8);
+        Stage.Step();
+
+        Assert.Equal(PixelRect.Between(12, 4, 16, 12), texture.ChangedSince(version));
+        Assert.Equal(new(-0.75f, -0.875f, 0.25f, 0.25f), Assert.Single(boxes));
+        Assert.Equal(shell.GetOpenedMap()!, texture.Pixels.ToArray().Select(pixel => pixel.A == 0));
+    }
+
+    [Fact]
     public void Scratching_allocates_nothing()
     {
         var stone = NewStone(RichJade());
