@@ -23,7 +23,10 @@ internal sealed class PictureFile
     private readonly bool _isPassing;
     private Task<Patch>? _decoding;
     private Patch? _kept;
-    private bool _hasMipmaps, _wasCut;
+    private bool _hasMipmaps, _outgrown;
+
+    /// <summary>How often it has been cut down to what was in view since the scene began.</summary>
+    private int _cuts;
     private long _shownFrame;
 
     /// <param name="passing">Not read ahead, and let go soon after it was last shown.</param>
@@ -92,14 +95,23 @@ internal sealed class PictureFile
         return (Kept, mipmapped);
     }
 
-    /// <summary>A backdrop is large enough for any window. What this one leaves out goes, once, when it is first shown.</summary>
+    /// <summary>
+    /// A backdrop is large enough for any window. What this one leaves out goes when it is first shown. A view that then
+    /// reaches beyond what was kept has it read again and cut once more: the first to show it may have been the loupe, which
+    /// sees a spot of it as the gameplay scene loads. After that such a view has it read whole for good, so that a growing
+    /// window does not have it read again and again.
+    /// </summary>
     public void KeepOnly(SKRect seen, SKRect withinReach)
     {
         var whole = SKRect.Create(Width, Height);
         if (Gpu.Context == null || !seen.IntersectsWith(whole)) return;
-        if (!Kept.Area.Contains(SKRect.Intersect(seen, whole))) Release();
-        if (_wasCut) return;
-        _wasCut = true;
+        if (!Kept.Area.Contains(SKRect.Intersect(seen, whole)))
+        {
+            Release();
+            _outgrown = true;
+        }
+        if (_cuts > 1 || _cuts == 1 && !_outgrown) return;
+        (_cuts, _outgrown) = (_cuts + 1, false);
         var part = SKRectI.Round(SKRect.Intersect(SKRect.Inflate(withinReach, Spare, Spare), whole));
         if (part == whole) return;
         using var cut = Gpu.CreateSurface(part.Width, part.Height, mipmaps: false);
@@ -111,7 +123,7 @@ internal sealed class PictureFile
     public void Forget()
     {
         Release();
-        _wasCut = false;
+        (_cuts, _outgrown) = (0, false);
     }
 
     public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
