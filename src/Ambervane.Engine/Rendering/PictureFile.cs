@@ -23,7 +23,7 @@ internal sealed class PictureFile
     private readonly bool _isPassing;
     private Task<Patch>? _decoding;
     private Patch? _kept;
-    private bool _hasMipmaps, _outgrown;
+    private bool _hasMipmaps;
 
     /// <summary>How often it has been cut down to what was in view since the scene began.</summary>
     private int _cuts;
@@ -105,13 +105,10 @@ internal sealed class PictureFile
     {
         var whole = SKRect.Create(Width, Height);
         if (Gpu.Context == null || !seen.IntersectsWith(whole)) return;
-        if (!Kept.Area.Contains(SKRect.Intersect(seen, whole)))
-        {
-            Release();
-            _outgrown = true;
-        }
-        if (_cuts > 1 || _cuts == 1 && !_outgrown) return;
-        (_cuts, _outgrown) = (_cuts + 1, false);
+        var outgrown = !Kept.Area.Contains(SKRect.Intersect(seen, whole));
+        if (outgrown) Release();
+        if (_cuts > 1 || _cuts == 1 && !outgrown) return;
+        _cuts++;
         var part = SKRectI.Round(SKRect.Intersect(SKRect.Inflate(withinReach, Spare, Spare), whole));
         if (part == whole) return;
         using var cut = Gpu.CreateSurface(part.Width, part.Height, mipmaps: false);
@@ -123,7 +120,7 @@ internal sealed class PictureFile
     public void Forget()
     {
         Release();
-        (_cuts, _outgrown) = (0, false);
+        _cuts = 0;
     }
 
     public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
