@@ -18,7 +18,7 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         Usage: dotnet run --project tools/Ambervane.Tools -c Release -- <command>
-          bake [name...]            remake the pictures, sounds and font in content/
+          bake [name...]            remake the pictures, sounds and font in content/; bake --help lists the names
           shots <folder> [set...]   play the game and write a picture of every screen
           bench                     measure the game in a 1920x1080 window against a bare one
           balance [games] [seed]    let simple players play 400 campaigns each, and print how they fare beside the limits

@@ -1,17 +1,18 @@
 using System.ComponentModel;
+using System.ComponentModel.DataAnnotations;
 
 namespace Ambervane.Game.Tuning;
 
 // What the player starts with and owes. Days here are display days, counted from 1.
 public sealed partial class ConfigManager
 {
-    [Description("新游戏开始时玩家拥有的初始金币数")]
+    [Range(0, int.MaxValue), Description("新游戏开始时玩家拥有的初始金币数")]
     internal int _initialCoins;
 
     [Category("每日目标金额"), Description("按天数配置目标金额，索引顺序对应天数。GameManager.CurrentDay 到达对应天数时，以此金额作为本日目标")]
     internal DayTargetItem[] _dayTargets = [];
 
-    [Category("无尽模式"), Description("无尽模式目标金额 = 最后一天目标 + 递增量 × (天数 - 最后一天)")]
+    [Category("无尽模式"), Range(0, 1_000_000), Description("无尽模式目标金额 = 最后一天目标 + 递增量 × (天数 - 最后一天)")]
     internal int _endlessTargetDayIncrement = 6667;
 
     private RentSchedule? _schedule;

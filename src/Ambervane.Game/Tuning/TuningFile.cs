@@ -43,12 +43,7 @@ internal sealed class TuningFile(string path, Func<string, object>? findAsset)
                 var field = target.GetType().GetField(member.Name, AnyField)
                     ?? throw new FormatException($"{target.GetType().Name} has no such field");
                 var value = Read(member.Value, field.FieldType, field.GetValue(target));
-
-                // The number as it was written: rounded to a float, one that is exactly on a limit may fall outside it.
-                if (field.GetCustomAttribute<RangeAttribute>() is { } range && !range.IsValid(member.Value.GetDouble()))
-                {
-                    throw new FormatException($"{member.Value} is not between {range.Minimum} and {range.Maximum}");
-                }
+                if (field.GetCustomAttribute<RangeAttribute>() is { } range) CheckRange(member.Value, range);
                 field.SetValue(target, value);
             }
             catch (Exception exception)
@@ -58,6 +53,20 @@ internal sealed class TuningFile(string path, Func<string, object>? findAsset)
             }
         }
         return target;
+    }
+
+    /// <summary>A list's range holds for each of its numbers.</summary>
+    private static void CheckRange(JsonElement json, RangeAttribute range)
+    {
+        if (json.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var item in json.EnumerateArray()) CheckRange(item, range);
+        }
+        // The number as it was written: rounded to a float, one that is exactly on a limit may fall outside it.
+        else if (!range.IsValid(json.GetDouble()))
+        {
+            throw new FormatException($"{json} is not between {range.Minimum} and {range.Maximum}");
+        }
     }
 
     private object? Read(JsonElement json, Type type, object? current)

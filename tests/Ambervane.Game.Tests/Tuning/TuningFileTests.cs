@@ -1,3 +1,4 @@
+using Ambervane.Game.Jewelry;
 using Ambervane.Game.Scratching;
 using Ambervane.Game.Stones;
 using Ambervane.Game.Tuning;
@@ -40,6 +41,28 @@ public sealed class TuningFileTests : IDisposable
         var blamed = Errors().Select(error => error.Split(": ")[1]);
         Assert.Equal(["cracks", "seedWaterGroup", "maxCount", "minCount", "prefab", "prefab"], blamed);
         Assert.True(layers.colorBandGroup is { minCount: 1, maxCount: 3, groupProbability: 0.25f });
+    }
+
+    [Fact]
+    public void A_number_out_of_its_range_is_named_and_leaves_its_field_alone()
+    {
+        _stage.AllowErrors("Tuning/test.json");
+        var config = Apply(new ConfigManager(), """
+            { "_lowerBound": -1, "_initialCoins": -5, "_dailyVisitCount": 0, "_workmanshipFeeCoefficients": [30, -2],
+              "_dayTargets": [{ "day": 0, "targetCoins": 5 }], "_upperBound": 10 }
+            """);
+        Assert.Equal(
+            [
+                "Tuning/test.json: _lowerBound: -1 is not between 0 and 10",
+                "Tuning/test.json: _initialCoins: -5 is not between 0 and 2147483647",
+                "Tuning/test.json: _dailyVisitCount: 0 is not between 1 and 50",
+                "Tuning/test.json: _workmanshipFeeCoefficients: -2 is not between 0 and 1000",
+                "Tuning/test.json: day: 0 is not between 1 and 10000",
+            ],
+            Errors());
+        Assert.Equal((0.8f, 10f, 0, 3), (config.LowerBound, config.UpperBound, config.InitialCoins, config.DailyVisitCount));
+        Assert.Equal(1.5f, config.GetWorkmanshipFee(JadeJewelry.JewelryType.圆镯));
+        Assert.Equal([(0, 5)], config.DayTargets.Select(rent => (rent.day, rent.targetCoins)));
     }
 
     [Theory]

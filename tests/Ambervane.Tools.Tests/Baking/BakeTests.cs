@@ -34,6 +34,20 @@ public sealed class BakeTests : IDisposable
         Assert.Equal((2, 1), (music.Times, lettering.Times));
     }
 
+    [Fact]
+    public void Asked_for_help_or_for_a_name_it_does_not_know_a_bake_lists_its_names_and_bakes_nothing()
+    {
+        var (music, lettering) = (new Baker("music"), new Baker("font"));
+        var (output, errors) = (new StringWriter(), new StringWriter());
+
+        Assert.Equal(0, Bake.Run(["--help"], [music, lettering], _folder, output, errors));
+        Assert.Equal("Usage: bake [name...], where a name is one of: music, font. With none, all are baked.\n",
+            output.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(2, Bake.Run(["music", "stone"], [music, lettering], _folder, output, errors));
+        Assert.Equal("Nothing is baked under the name 'stone'. Choose from: music, font.\n", errors.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal((0, 0), (music.Times, lettering.Times));
+    }
+
     private sealed class Baker(string name, params Need[] needs) : IBaker
     {
         public string Name => name;

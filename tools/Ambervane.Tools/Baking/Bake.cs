@@ -1,6 +1,6 @@
 namespace Ambervane.Tools.Baking;
 
-/// <summary>The <c>bake</c> command: runs the named bakers, or all of them.</summary>
+/// <summary>The <c>bake</c> command: runs the named bakers, or all of them, or lists their names.</summary>
 internal static class Bake
 {
     public static int Run(string[] names)
@@ -17,6 +17,11 @@ internal static class Bake
     public static int Run(string[] names, IReadOnlyList<IBaker> bakers, string? searchPath, TextWriter output, TextWriter errors)
     {
         var known = bakers.Select(baker => baker.Name).ToList();
+        if (names is ["--help" or "-h"])
+        {
+            output.WriteLine($"Usage: bake [name...], where a name is one of: {string.Join(", ", known)}. With none, all are baked.");
+            return 0;
+        }
         if (names.Except(known).FirstOrDefault() is { } unknown)
         {
             errors.WriteLine($"Nothing is baked under the name '{unknown}'. Choose from: {string.Join(", ", known)}.");
