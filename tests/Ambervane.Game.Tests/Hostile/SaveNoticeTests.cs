@@ -77,7 +77,7 @@ public sealed class SaveNoticeTests
         player.ReachTheNextDay();
         var saved = File.ReadAllBytes(SaveManager.Instance.GameDataPath);
 
-        var side = AtomicFile.SideFileOf(SaveManager.Instance.GameDataPath);
+        var side = SideFile.Of(SaveManager.Instance.GameDataPath);
         FileSystemInfo obstacle = isFull ? File.CreateSymbolicLink(side, "/dev/full") : Directory.CreateDirectory(side);
         player.ReachTheNextDay();
         Assert.Equal(told, Notice());
@@ -121,7 +121,7 @@ public sealed class SaveNoticeTests
         using var stage = new Stage();
         stage.AllowErrors("保存设置失败");
         var player = GameDriver.Boot(stage);
-        Directory.CreateDirectory(AtomicFile.SideFileOf(SaveManager.Instance.SettingsDataPath));
+        Directory.CreateDirectory(SideFile.Of(SaveManager.Instance.SettingsDataPath));
         player.Click("Settings");
         var bar = Scene.Find<SettingsPanel>()!._masterVolumeSlider!.RectTransform.WorldRect;
         stage.Press(new(bar.XMin + 2, bar.Center.Y));
