@@ -1,10 +1,8 @@
-using System.Collections;
 using Ambervane.Game.Audio;
 using Ambervane.Game.Core;
 using Ambervane.Game.Localization;
 using Ambervane.Game.Messages;
 using Ambervane.Game.Tuning;
-using Ambervane.Game.UI;
 using Tovani.Utils;
 
 namespace Ambervane.Game.Saves;
@@ -54,16 +52,12 @@ public sealed class DataManager : SingletonMono<DataManager>
         else StartFresh("[DataManager] 无存档，使用初始数据");
     }
 
-    /// <summary>
-    /// A routine for the game's first frames: tells the player that their save could not be read, and where it was kept,
-    /// once the tutorial, which stands in front of every dialog, is out of the way.
-    /// </summary>
-    public IEnumerator TellOfUnreadableSave()
+    /// <summary>Tells the player that their save could not be read, and where it was kept.</summary>
+    public void TellOfUnreadableSave()
     {
-        if (_unreadableCopy is not { } copy) yield break;
+        if (_unreadableCopy is not { } copy) return;
         _unreadableCopy = null;
-        while (Scene.Find<DialogManager>()?.IsActive(typeof(TutorialDialog)) == true) yield return null;
-        Tell("DIALOG_SAVE_UNREADABLE", Path.GetDirectoryName(copy), Path.GetFileName(copy));
+        ShowNoticeMessage.Send("DIALOG_SAVE_UNREADABLE", Path.GetDirectoryName(copy), Path.GetFileName(copy));
     }
 
     public void SaveGameData()
@@ -76,7 +70,7 @@ public sealed class DataManager : SingletonMono<DataManager>
         if (written) DebugManager.LogInfo("[DataManager] 存档已保存");
 
         // Told once, and again only after a day that was saved: the game goes on either way.
-        if (!written && !_toldOfUnsavedDay) Tell("DIALOG_DAY_NOT_SAVED", new LocalizedWord(saves.LastSaveProblem.TextKey()));
+        if (!written && !_toldOfUnsavedDay) ShowNoticeMessage.Send("DIALOG_DAY_NOT_SAVED", new LocalizedWord(saves.LastSaveProblem.TextKey()));
         _toldOfUnsavedDay = !written;
     }
 
@@ -136,15 +130,6 @@ public sealed class DataManager : SingletonMono<DataManager>
         var saved = SaveManager.Instance.LoadGameData();
         _unreadableCopy = SaveManager.Instance.UnreadableCopy;
         return saved;
-    }
-
-    private static void Tell(string key, params object?[] arguments)
-    {
-        // Only where the game is on screen: a manager of the save alone has nobody to tell.
-        if (Scene.Find<DialogManager>() is { } dialogs && dialogs.Has(typeof(ConfirmationDialog)))
-        {
-            dialogs.Show<ConfirmationDialog>()?.SetupLocalized(key, arguments);
-        }
     }
 
     private void StartFresh(string reason)
