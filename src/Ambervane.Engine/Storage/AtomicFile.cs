@@ -42,15 +42,32 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// Removes the side files that a killed writer left in a folder. Only for one who knows that nobody else is writing there.
+    /// Removes the side files that a killed writer left in a folder and in the folders directly inside it. Only for one who
+    /// knows that nobody else is writing there. A folder that may not be read is left as it is.
     /// </summary>
     public static void RemoveLeftovers(string folder)
     {
         if (!Directory.Exists(folder)) return;
-        foreach (var side in Directory.EnumerateFiles(folder, "*" + SideEnding)) Remove(side);
+        foreach (var inside in Listing(folder, Directory.GetDirectories).Prepend(folder))
+        {
+            foreach (var side in Listing(inside, searched => Directory.GetFiles(searched, "*" + SideEnding))) Remove(side);
+        }
     }
 
     private static string SideFileOf(string path) => $"{path}.{Environment.ProcessId}{SideEnding}";
+
+    private static string[] Listing(string folder, Func<string, string[]> list)
+    {
+        try
+        {
+            return list(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{folder} cannot be read, so what an interrupted save left in it stays there: {exception.Message}");
+            return [];
+        }
+    }
 
     /// <summary>What cannot be removed now is removed by the next start.</summary>
     private static void Remove(string side)

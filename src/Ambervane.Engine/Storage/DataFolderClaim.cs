@@ -42,7 +42,6 @@ public sealed class DataFolderClaim : IDisposable
         }
 
         AtomicFile.RemoveLeftovers(dataFolder);
-        foreach (var folder in Directory.EnumerateDirectories(dataFolder)) AtomicFile.RemoveLeftovers(folder);
         return new(lockStream, Listen(Path.Combine(dataFolder, CallFile)));
     }
 

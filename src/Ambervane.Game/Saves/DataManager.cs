@@ -22,7 +22,11 @@ public sealed class DataManager : SingletonMono<DataManager>
     private string? _unwrittenSave;
 
     private string? _unreadableCopy;
-    private bool _toldOfUnsavedDay;
+
+    /// <summary>The key of why a save that stays where it was could not be read, or null.</summary>
+    private string? _unreadableInPlace;
+
+    private bool _toldOfUnsavedDay, _toldOfUnreadableFolder;
 
     static DataManager() => ProcessState.OnReset(() => s_forceNewGame = false);
 
@@ -35,7 +39,7 @@ public sealed class DataManager : SingletonMono<DataManager>
 
     public void LoadGameData()
     {
-        _unreadableCopy = null;
+        (_unreadableCopy, _unreadableInPlace) = (null, null);
         if (s_forceNewGame)
         {
             s_forceNewGame = false;
@@ -52,12 +56,26 @@ public sealed class DataManager : SingletonMono<DataManager>
         else StartFresh("[DataManager] 无存档，使用初始数据");
     }
 
-    /// <summary>Tells the player that their save could not be read, and where it was kept.</summary>
+    /// <summary>
+    /// Tells the player what kept their saved game from them: a folder of saves that may not be read (once a run), or a save
+    /// that the last load could not read, with where it is now.
+    /// </summary>
     public void TellOfUnreadableSave()
     {
-        if (_unreadableCopy is not { } copy) return;
-        _unreadableCopy = null;
-        ShowNoticeMessage.Send("DIALOG_SAVE_UNREADABLE", Path.GetDirectoryName(copy), Path.GetFileName(copy));
+        var saves = SaveManager.Instance;
+        if (!_toldOfUnreadableFolder && saves.SaveFolderCannotBeRead())
+        {
+            _toldOfUnreadableFolder = true;
+            ShowNoticeMessage.Send("DIALOG_SAVE_FOLDER_UNREADABLE", saves.SaveFolderPath);
+        }
+
+        if (_unreadableCopy is { } copy) ShowNoticeMessage.Send("DIALOG_SAVE_UNREADABLE", Path.GetDirectoryName(copy), Path.GetFileName(copy));
+        else if (_unreadableInPlace is { } reason)
+        {
+            var path = saves.GameDataPath;
+            ShowNoticeMessage.Send("DIALOG_SAVE_LEFT_UNREAD", new LocalizedWord(reason), Path.GetDirectoryName(path), Path.GetFileName(path));
+        }
+        (_unreadableCopy, _unreadableInPlace) = (null, null);
     }
 
     public void SaveGameData()
@@ -129,6 +147,7 @@ public sealed class DataManager : SingletonMono<DataManager>
     {
         var saved = SaveManager.Instance.LoadGameData();
         _unreadableCopy = SaveManager.Instance.UnreadableCopy;
+        _unreadableInPlace = SaveManager.Instance.UnreadInPlace;
         return saved;
     }
 
