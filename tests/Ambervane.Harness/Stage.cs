@@ -79,7 +79,10 @@ public sealed class Stage : IDisposable
     {
         App.Shutdown();
         Log.Written -= Record;
-        ProcessState.Reset();
+
+        // A start puts every class with static state back as a fresh process has it, and with no scene there is nothing to stop.
+        App.Start(Host);
+        App.Shutdown();
         Rng.State = _drawsBefore;
         if (_ownsFolder) Directory.Delete(Host.DataFolder, recursive: true);
         ThrowOnUnexpectedErrors();

@@ -31,7 +31,7 @@ public sealed class DataFolderClaim : IDisposable
             Directory.CreateDirectory(dataFolder);
             lockStream = new(Path.Combine(dataFolder, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
+        catch (IOException exception) when (FileErrors.IsLockedElsewhere(exception))
         {
             return null;
         }
@@ -42,7 +42,6 @@ public sealed class DataFolderClaim : IDisposable
         }
 
         AtomicFile.RemoveLeftovers(dataFolder);
-        foreach (var folder in Directory.EnumerateDirectories(dataFolder)) AtomicFile.RemoveLeftovers(folder);
         return new(lockStream, Listen(Path.Combine(dataFolder, CallFile)));
     }
 
@@ -86,10 +85,6 @@ public sealed class DataFolderClaim : IDisposable
         _listener?.Dispose();
         _lock?.Dispose();
     }
-
-    /// <summary>The system's word for a lock that someone else has: its error number, or on Windows a sharing or lock violation.</summary>
-    private static bool IsHeldElsewhere(IOException exception) =>
-        exception.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     /// <summary>Null where the system has no such sockets, or the path is too long for one: the turned-away copy still says why.</summary>
     private static Socket? Listen(string path)

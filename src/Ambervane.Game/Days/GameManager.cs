@@ -51,7 +51,7 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         DispatchRoundChanged(0, _currentRound);
         _cameraSwitcher?.SwitchTo(SceneGroupCameraSwitcher.ShopIndex);
         if (data is not { tutorialShown: true }) DialogManager.Instance.Show<TutorialDialog>();
-        StartRoutine(DataManager.Instance.TellOfUnreadableSave());
+        DataManager.Instance.TellOfUnreadableSave();
     }
 
     public void EndRound()

@@ -1,10 +1,8 @@
-using System.Collections;
 using Ambervane.Game.Audio;
 using Ambervane.Game.Core;
 using Ambervane.Game.Localization;
 using Ambervane.Game.Messages;
 using Ambervane.Game.Tuning;
-using Ambervane.Game.UI;
 using Tovani.Utils;
 
 namespace Ambervane.Game.Saves;
@@ -24,7 +22,11 @@ public sealed class DataManager : SingletonMono<DataManager>
     private string? _unwrittenSave;
 
     private string? _unreadableCopy;
-    private bool _toldOfUnsavedDay;
+
+    /// <summary>The key of why a save that stays where it was could not be read, or null.</summary>
+    private string? _unreadableInPlace;
+
+    private bool _toldOfUnsavedDay, _toldOfUnreadableFolder;
 
     static DataManager() => ProcessState.OnReset(() => s_forceNewGame = false);
 
@@ -37,7 +39,7 @@ public sealed class DataManager : SingletonMono<DataManager>
 
     public void LoadGameData()
     {
-        _unreadableCopy = null;
+        (_unreadableCopy, _unreadableInPlace) = (null, null);
         if (s_forceNewGame)
         {
             s_forceNewGame = false;
@@ -55,15 +57,25 @@ public sealed class DataManager : SingletonMono<DataManager>
     }
 
     /// <summary>
-    /// A routine for the game's first frames: tells the player that their save could not be read, and where it was kept,
-    /// once the tutorial, which stands in front of every dialog, is out of the way.
+    /// Tells the player what kept their saved game from them: a folder of saves that may not be read (once a run), or a save
+    /// that the last load could not read, with where it is now.
     /// </summary>
-    public IEnumerator TellOfUnreadableSave()
+    public void TellOfUnreadableSave()
     {
-        if (_unreadableCopy is not { } copy) yield break;
-        _unreadableCopy = null;
-        while (Scene.Find<DialogManager>()?.IsActive(typeof(TutorialDialog)) == true) yield return null;
-        Tell("DIALOG_SAVE_UNREADABLE", Path.GetDirectoryName(copy), Path.GetFileName(copy));
+        var saves = SaveManager.Instance;
+        if (!_toldOfUnreadableFolder && saves.SaveFolderCannotBeRead())
+        {
+            _toldOfUnreadableFolder = true;
+            ShowNoticeMessage.Send("DIALOG_SAVE_FOLDER_UNREADABLE", saves.SaveFolderPath);
+        }
+
+        if (_unreadableCopy is { } copy) ShowNoticeMessage.Send("DIALOG_SAVE_UNREADABLE", Path.GetDirectoryName(copy), Path.GetFileName(copy));
+        else if (_unreadableInPlace is { } reason)
+        {
+            var path = saves.GameDataPath;
+            ShowNoticeMessage.Send("DIALOG_SAVE_LEFT_UNREAD", new LocalizedWord(reason), Path.GetDirectoryName(path), Path.GetFileName(path));
+        }
+        (_unreadableCopy, _unreadableInPlace) = (null, null);
     }
 
     public void SaveGameData()
@@ -76,7 +88,7 @@ public sealed class DataManager : SingletonMono<DataManager>
         if (written) DebugManager.LogInfo("[DataManager] 存档已保存");
 
         // Told once, and again only after a day that was saved: the game goes on either way.
-        if (!written && !_toldOfUnsavedDay) Tell("DIALOG_DAY_NOT_SAVED", new LocalizedWord(saves.LastSaveProblem.TextKey()));
+        if (!written && !_toldOfUnsavedDay) ShowNoticeMessage.Send("DIALOG_DAY_NOT_SAVED", new LocalizedWord(saves.LastSaveProblem.TextKey()));
         _toldOfUnsavedDay = !written;
     }
 
@@ -135,16 +147,8 @@ public sealed class DataManager : SingletonMono<DataManager>
     {
         var saved = SaveManager.Instance.LoadGameData();
         _unreadableCopy = SaveManager.Instance.UnreadableCopy;
+        _unreadableInPlace = SaveManager.Instance.UnreadInPlace;
         return saved;
-    }
-
-    private static void Tell(string key, params object?[] arguments)
-    {
-        // Only where the game is on screen: a manager of the save alone has nobody to tell.
-        if (Scene.Find<DialogManager>() is { } dialogs && dialogs.Has(typeof(ConfirmationDialog)))
-        {
-            dialogs.Show<ConfirmationDialog>()?.SetupLocalized(key, arguments);
-        }
     }
 
     private void StartFresh(string reason)

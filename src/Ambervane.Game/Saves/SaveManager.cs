@@ -39,14 +39,40 @@ public sealed class SaveManager : SingletonMono<SaveManager>
     /// <summary>Where the last load kept a file that it could not read, or null.</summary>
     public string? UnreadableCopy { get; private set; }
 
+    /// <summary>
+    /// Null, or the key of the words for why the last load could not read the file, which could not be kept aside either and so
+    /// stays where it is, untouched.
+    /// </summary>
+    public string? UnreadInPlace { get; private set; }
+
+    /// <summary>A folder that may not be looked into hides its files: the game then sees no save, and could not keep one.</summary>
+    public bool SaveFolderCannotBeRead()
+    {
+        try
+        {
+            using var entries = Directory.EnumerateFileSystemEntries(SaveFolderPath).GetEnumerator();
+            _ = entries.MoveNext();
+            return false;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            DebugManager.LogWarning($"存档目录无法读取: {exception.Message}", LogCategory.Save);
+            return true;
+        }
+    }
+
     /// <summary>False when it could not be written; the old file is then still whole.</summary>
     public bool SaveGameData(GameData data)
     {
         // A file that could not be read, nor kept aside, is not replaced: it may be the player's only copy of a game.
-        if (_unreadableInPlace && !KeepUnreadable())
+        if (_unreadableInPlace && !KeepUnreadable(out var keeping))
         {
             Error("保存游戏数据失败: 无法读取的存档未能另存，不予覆盖");
-            LastSaveProblem = SaveProblem.Other;
+            LastSaveProblem = keeping;
             return false;
         }
 
@@ -61,16 +87,19 @@ public sealed class SaveManager : SingletonMono<SaveManager>
     /// <summary>Null when there is no game to continue. A file that holds none is copied aside, since the next save replaces it.</summary>
     public GameData? LoadGameData()
     {
-        UnreadableCopy = null;
+        (UnreadableCopy, UnreadInPlace) = (null, null);
         if (!HasGameData())
         {
             DebugManager.LogWarning("未找到游戏数据文件", LogCategory.Save);
             return null;
         }
 
-        var (form, data) = ReadGame(GameDataPath, "");
+        var (form, data) = ReadGame(GameDataPath, "", out var problem);
         _unreadableInPlace = data is not { saveVersion: > 0 };
-        if (_unreadableInPlace) KeepUnreadable();
+        if (_unreadableInPlace && !KeepUnreadable(out _))
+        {
+            UnreadInPlace = problem == SaveProblem.NotAllowed ? "SAVE_UNREAD_NOT_ALLOWED" : "SAVE_UNREAD_DAMAGED";
+        }
         if (data != null && form == GameFile.Form.Plain) SaveGameData(data);
         return data;
     }
@@ -84,7 +113,7 @@ public sealed class SaveManager : SingletonMono<SaveManager>
             return new();
         }
 
-        var (form, data) = ReadGame(customPath, UsingDefaults);
+        var (form, data) = ReadGame(customPath, UsingDefaults, out _);
         if (data != null) Info($"游戏数据已从自定义路径加载{(form == GameFile.Form.Plain ? "（JSON格式）" : "")}: {customPath}");
         return data ?? new();
     }
@@ -122,10 +151,10 @@ public sealed class SaveManager : SingletonMono<SaveManager>
         if (HasSettings()) File.Delete(SettingsDataPath);
     }, "所有存档已删除", "删除存档失败");
 
-    private static (GameFile.Form Form, GameData? Data) ReadGame(string path, string consequence)
+    private static (GameFile.Form Form, GameData? Data) ReadGame(string path, string consequence, out SaveProblem problem)
     {
         (GameFile.Form Form, GameData? Data) file = default;
-        if (!Attempt(() => file = GameFile.Read(path), null, "加载游戏数据失败", consequence)) return file;
+        if (!Attempt(() => file = GameFile.Read(path), null, "加载游戏数据失败", out problem, consequence)) return file;
         if (file.Form == GameFile.Form.Garbled) Error($"解密游戏数据失败{consequence}");
         if (file.Form == GameFile.Form.Unknown) Error($"无法识别的存档格式{consequence}");
         return file;
@@ -152,10 +181,11 @@ public sealed class SaveManager : SingletonMono<SaveManager>
         return true;
     }
 
-    private bool KeepUnreadable()
+    /// <summary>The problem says why the copy could not be made, which is also why the file cannot be replaced.</summary>
+    private bool KeepUnreadable(out SaveProblem problem)
     {
         string? copy = null;
-        if (!Attempt(() => copy = GameFile.CopyAside(GameDataPath), null, "备份损坏的存档失败")) return false;
+        if (!Attempt(() => copy = GameFile.CopyAside(GameDataPath), null, "备份损坏的存档失败", out problem)) return false;
         (UnreadableCopy, _unreadableInPlace) = (copy, false);
         return true;
     }

@@ -13,12 +13,9 @@ public static class SaveProblems
         _ => "SAVE_PROBLEM_OTHER",
     };
 
-    /// <summary>From the system's error numbers: no space or quota on Linux, macOS and Windows; a read-only disk; no right to write.</summary>
-    public static SaveProblem Of(Exception exception) => exception switch
-    {
-        UnauthorizedAccessException => SaveProblem.NotAllowed,
-        IOException { HResult: 28 or 122 or 69 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => SaveProblem.DiskFull,
-        IOException { HResult: 30 or unchecked((int)0x80070013) } => SaveProblem.NotAllowed,
-        _ => SaveProblem.Other,
-    };
+    /// <summary>From what the system said; see <see cref="FileErrors"/>.</summary>
+    public static SaveProblem Of(Exception exception) =>
+        FileErrors.IsDiskFull(exception) ? SaveProblem.DiskFull
+        : FileErrors.IsNotAllowed(exception) ? SaveProblem.NotAllowed
+        : SaveProblem.Other;
 }

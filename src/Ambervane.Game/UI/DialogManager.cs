@@ -1,3 +1,4 @@
+using System.Collections;
 using Ambervane.Game.Core;
 using Ambervane.Game.Messages;
 
@@ -74,7 +75,11 @@ public sealed class DialogManager : SingletonMono<DialogManager>
     /// <summary>Whether dialogs of this class can be shown here.</summary>
     public bool Has(Type type) => _pools.ContainsKey(type);
 
-    protected override void OnAwake() => MessageManager.Instance().ListenOn<ShowDialogMessage>(this, OnShowDialog);
+    protected override void OnAwake()
+    {
+        MessageManager.Instance().ListenOn<ShowDialogMessage>(this, OnShowDialog);
+        MessageManager.Instance().ListenOn<ShowNoticeMessage>(this, OnShowNotice);
+    }
 
     protected override void OnDestroyOverride()
     {
@@ -85,6 +90,19 @@ public sealed class DialogManager : SingletonMono<DialogManager>
     private void OnShowDialog(ShowDialogMessage message)
     {
         if (message.dialogType != null) Show(message.dialogType);
+    }
+
+    /// <summary>Shown in the plain dialog, where there is one.</summary>
+    private void OnShowNotice(ShowNoticeMessage message)
+    {
+        if (message.textKey is { } key && Has(typeof(ConfirmationDialog))) StartRoutine(ShowNotice(key, message.textArgs));
+    }
+
+    /// <summary>The tutorial stands in front of every dialog, so a notice waits until it is closed.</summary>
+    private IEnumerator ShowNotice(string key, object?[]? arguments)
+    {
+        while (IsActive(typeof(TutorialDialog))) yield return null;
+        Show<ConfirmationDialog>()?.SetupLocalized(key, arguments);
     }
 
     /// <summary>A plain loop, since the focus view asks in every frame.</summary>

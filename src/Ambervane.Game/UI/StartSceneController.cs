@@ -44,6 +44,7 @@ public sealed class StartSceneController : Component
         // Asking for the audio manager makes it if need be, which starts the menu's music.
         _ = AudioManager.Instance;
         _continueButton?.SceneObject.SetActive(SaveManager.Instance.HasGameData());
+        DataManager.Instance.TellOfUnreadableSave();
     }
 
     private static void StartNewGame()

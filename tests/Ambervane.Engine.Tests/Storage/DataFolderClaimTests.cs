@@ -54,7 +54,7 @@ public sealed class DataFolderClaimTests : IDisposable
     {
         var path = Path.Combine(_folder, "game");
         AtomicFile.WriteAllText(path, "old");
-        using (new FileStream(AtomicFile.SideFileOf(path), FileMode.Create, FileAccess.Write, FileShare.None))
+        using (new FileStream(SideFile.Of(path), FileMode.Create, FileAccess.Write, FileShare.None))
         {
             Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllText(path, "new"));
         }

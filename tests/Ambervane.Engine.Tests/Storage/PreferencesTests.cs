@@ -7,7 +7,7 @@ public sealed class PreferencesTests
     {
         using var stage = new Stage();
         Preferences.SetInt("Score", 1);
-        Directory.CreateDirectory(AtomicFile.SideFileOf(Preferences.FilePath));
+        Directory.CreateDirectory(SideFile.Of(Preferences.FilePath));
         stage.AllowErrors("could not be written");
 
         Preferences.SetInt("Score", 2);

@@ -111,7 +111,7 @@ public sealed class EndingTests : ShopFixture
     {
         WorkOn(LastDay - 1, coins: 3);
         Player.EndDay();
-        var blocker = Directory.CreateDirectory(AtomicFile.SideFileOf(SaveManager.Instance.GameDataPath));
+        var blocker = Directory.CreateDirectory(SideFile.Of(SaveManager.Instance.GameDataPath));
         Stage.AllowErrors("保存游戏数据失败");
         WorkOn(LastDay, LastRent + 500);
         Player.EndDay();

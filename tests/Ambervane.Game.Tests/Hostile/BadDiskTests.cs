@@ -26,7 +26,7 @@ public sealed class BadDiskTests
 
         Array.ForEach(WriteFailures, stage.AllowErrors);
         var obstacles = new[] { path, SaveManager.Instance.SettingsDataPath, Preferences.FilePath }
-            .Select(AtomicFile.SideFileOf)
+            .Select(SideFile.Of)
             .Select(side => isFull ? File.CreateSymbolicLink(side, AlwaysFull) : Directory.CreateDirectory(side)).ToList();
         PlayPastAnEnding(player);
         Assert.Equal(bytes, File.ReadAllBytes(path));

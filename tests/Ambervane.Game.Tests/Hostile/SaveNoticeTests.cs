@@ -65,6 +65,67 @@ public sealed class SaveNoticeTests
         Assert.Equal(game, File.ReadAllText(copy));
     }
 
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_folder_of_saves_that_may_not_be_read_is_named_at_the_start_and_nothing_in_it_is_touched()
+    {
+        using var stage = new Stage();
+        stage.AllowErrors("保存游戏数据失败");
+        stage.AllowErrors("保存设置失败");
+        var saves = new DirectoryInfo(Path.GetDirectoryName(SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE))!);
+        string[] files = [SaveManager.GAME_DATA_FILE, SaveManager.SETTINGS_DATA_FILE, "gamedata.gdat.4242.tmp"];
+        foreach (var file in files) File.WriteAllText(Path.Combine(saves.FullName, file), Damaged);
+        saves.UnixFileMode = UnixFileMode.None;
+        using (var permissions = Permissions.Enforce())
+        {
+            Assert.SkipWhen(permissions == null, "This system cannot make permissions hold for this test.");
+            DataFolderClaim.TryTake(stage.Host.DataFolder)!.Dispose();
+            var player = GameDriver.Boot(stage);
+            Assert.Equal($"存档文件夹读不出来：\n{saves.FullName}\n游戏照常进行，里面的东西一样也不动。", Notice());
+            player.Click("Understood");
+            player.StartNewGame();
+            player.Click("CloseTutorial");
+            Assert.Null(Scene.Find<ConfirmationDialog>());
+            player.ReachTheNextDay();
+            Assert.Equal("刚结束的这一天没能存档：没有写入权限，或磁盘是只读的。游戏照常进行，存档仍停在上次存下的那天。", Notice());
+        }
+
+        saves.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal(files.Order(), saves.GetFiles().Select(file => file.Name).Order());
+        Assert.All(saves.GetFiles(), file => Assert.Equal(Damaged, File.ReadAllText(file.FullName)));
+    }
+
+    [Theory]
+    [InlineData(true, "没有读取权限")]
+    [InlineData(false, "文件已损坏")]
+    [SupportedOSPlatform("linux")]
+    public void A_save_that_cannot_be_read_nor_kept_aside_stays_untouched_and_the_player_is_told_why(bool mayNotRead, string why)
+    {
+        using var stage = new Stage();
+        Array.ForEach(["加载游戏数据失败", "无法识别的存档格式", "备份损坏的存档失败", "保存游戏数据失败", "保存设置失败"], stage.AllowErrors);
+        var path = SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE);
+        File.WriteAllText(path, Damaged);
+        if (mayNotRead) File.SetUnixFileMode(path, UnixFileMode.None);
+        var saves = new DirectoryInfo(Path.GetDirectoryName(path)!) { UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute };
+        var player = GameDriver.Boot(stage);
+        using (var permissions = Permissions.Enforce())
+        {
+            Assert.SkipWhen(permissions == null, "This system cannot make permissions hold for this test.");
+            player.Click("Continue");
+            Assert.Null(Scene.Find<ConfirmationDialog>());
+            player.Click("CloseTutorial");
+            Assert.Equal($"存档读不出来：{why}。只好重新开张，原存档原封不动地留在：\n{saves.FullName}\ngamedata.gdat", Notice());
+            player.Click("Understood");
+            player.ReachTheNextDay();
+            Assert.Equal("刚结束的这一天没能存档：没有写入权限，或磁盘是只读的。游戏照常进行，存档仍停在上次存下的那天。", Notice());
+        }
+
+        saves.UnixFileMode |= UnixFileMode.UserWrite;
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal([path], Directory.GetFiles(saves.FullName));
+        Assert.Equal(Damaged, File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData(true, "刚结束的这一天没能存档：磁盘已满。游戏照常进行，存档仍停在上次存下的那天。")]
     [InlineData(false, "刚结束的这一天没能存档：没有写入权限，或磁盘是只读的。游戏照常进行，存档仍停在上次存下的那天。")]
@@ -77,7 +138,7 @@ public sealed class SaveNoticeTests
         player.ReachTheNextDay();
         var saved = File.ReadAllBytes(SaveManager.Instance.GameDataPath);
 
-        var side = AtomicFile.SideFileOf(SaveManager.Instance.GameDataPath);
+        var side = SideFile.Of(SaveManager.Instance.GameDataPath);
         FileSystemInfo obstacle = isFull ? File.CreateSymbolicLink(side, "/dev/full") : Directory.CreateDirectory(side);
         player.ReachTheNextDay();
         Assert.Equal(told, Notice());
@@ -121,7 +182,7 @@ public sealed class SaveNoticeTests
         using var stage = new Stage();
         stage.AllowErrors("保存设置失败");
         var player = GameDriver.Boot(stage);
-        Directory.CreateDirectory(AtomicFile.SideFileOf(SaveManager.Instance.SettingsDataPath));
+        Directory.CreateDirectory(SideFile.Of(SaveManager.Instance.SettingsDataPath));
         player.Click("Settings");
         var bar = Scene.Find<SettingsPanel>()!._masterVolumeSlider!.RectTransform.WorldRect;
         stage.Press(new(bar.XMin + 2, bar.Center.Y));
@@ -158,5 +219,10 @@ public sealed class SaveNoticeTests
         Assert.Equal((0, DataManager.Instance.Coins), (player.Game.CurrentDay, ConfigManager.Instance!.InitialCoins));
     }
 
-    private static string Notice() => Scene.Find<ConfirmationDialog>()!._messageText!.Text;
+    private static string Notice()
+    {
+        var notice = Scene.Find<ConfirmationDialog>();
+        Assert.True(notice != null, "The player is told nothing.");
+        return notice._messageText!.Text;
+    }
 }

@@ -110,6 +110,8 @@ public sealed class MessageManagerTests : IDisposable
 
     private static object? AnyValue(Type type) =>
         type == typeof(Type) ? type
+        : type == typeof(string) ? "any"
+        : type.IsArray ? Array.CreateInstance(type.GetElementType()!, 1)
         : type.IsEnum ? Enum.ToObject(type, 1)
         : type.IsPrimitive ? Convert.ChangeType(1, type, null)
         : Activator.CreateInstance(type);

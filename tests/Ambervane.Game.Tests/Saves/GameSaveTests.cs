@@ -89,7 +89,7 @@ public sealed class GameSaveTests : SaveFolderFixture
         Stage.AllowErrors("保存游戏数据失败: ");
         Saves.SaveGameData(new() { coins = 10 });
         Data.LoadGameData();
-        var obstacle = Directory.CreateDirectory(AtomicFile.SideFileOf(Saves.GameDataPath));
+        var obstacle = Directory.CreateDirectory(SideFile.Of(Saves.GameDataPath));
 
         (Data.currentData!.coins, Data.currentData.isEndlessMode) = (900, true);
         Data.SaveGameData();

@@ -22,7 +22,7 @@ public sealed class SettingsSaveTests : SaveFolderFixture
     {
         Stage.AllowErrors("保存设置失败: ");
         Data.SaveSettings();
-        var obstacle = Directory.CreateDirectory(AtomicFile.SideFileOf(Saves.SettingsDataPath));
+        var obstacle = Directory.CreateDirectory(SideFile.Of(Saves.SettingsDataPath));
 
         Data.settingsData.bgmVolume = 0.25f;
         Data.SaveSettings();
