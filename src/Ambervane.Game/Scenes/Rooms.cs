@@ -16,7 +16,7 @@ internal static class Rooms
     private static readonly Vector2 MarketPlace = new(0, 2.52f);
 
     /// <summary>The market cloth in the shop's picture. The stones' band is what is left of its width beside the widest stone.</summary>
-    public static readonly Rect Cloth = Rect.Between(new(-8.33f, 0.33f), new(8.33f, 4.25f));
+    private static readonly Rect Cloth = Rect.Between(new(-8.33f, 0.33f), new(8.33f, 4.25f));
 
     public static VirtualCamera Shop(ConfigManager config, out RawStoneGenerator market, out JewelryDisplayGenerator display)
     {
