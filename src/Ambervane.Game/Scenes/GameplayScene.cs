@@ -29,7 +29,12 @@ internal static class GameplayScene
         var focus = World.Manager(new FocusController { _cameraSwitcher = switcher });
         World.Manager(new DragSystem { _inputManager = input });
         World.Manager(new BidManager { _focusController = focus });
-        World.Manager(new CustomerVisitManager { _cameraSwitcher = switcher, _displayGenerator = display });
+        World.Manager(new CustomerVisitManager
+        {
+            _cameraSwitcher = switcher,
+            _displayGenerator = display,
+            _lateComersText = EffectTemplates.LateComersText(),
+        });
 
         // The interface, from back to front.
         var canvas = Widgets.Canvas();

@@ -3,6 +3,7 @@ using Ambervane.Game.Days;
 using Ambervane.Game.Jewelry;
 using Ambervane.Game.Localization;
 using Ambervane.Game.Saves;
+using Ambervane.Game.Scratching;
 using Ambervane.Game.UI;
 
 namespace Ambervane.Game.Shop;
@@ -16,6 +17,9 @@ public sealed partial class CustomerVisitManager
     private Routine? _queueProcessor;
     private (bool accepted, bool rejected) _answer;
     private bool _dialogDismissed;
+
+    /// <summary>The word that rises where a piece was sold when others had come for it too.</summary>
+    internal ITemplate<SceneObject>? _lateComersText;
 
     private bool IsPlayerInShop => _cameraSwitcher is { IsShopScene: true };
 
@@ -52,10 +56,29 @@ public sealed partial class CustomerVisitManager
         }
 
         yield return Wait.Until(() => _answer.accepted || _answer.rejected || _dialogDismissed);
+        Vector2? place = piece.Exists() ? piece.Transform.Position : null;
         if (piece.Exists()) piece.ClearHighlight();
         if (_dialogDismissed) yield break;
         SendAway(offer);
-        if (_answer.accepted) GameManager.Instance?.SellJewelry(offer.item);
+        if (!_answer.accepted) yield break;
+        GameManager.Instance?.SellJewelry(offer.item);
+        TurnAwayLateComers(place);
+    }
+
+    /// <summary>
+    /// Those who queued for a piece that has just been sold leave with the sale, each counted as a visit as always, and a word
+    /// where the piece lay says how many. Left in the queue, they would ring the workshop's bell for nobody, then raise the
+    /// count one by one, a second apart, with no one to be seen.
+    /// </summary>
+    private void TurnAwayLateComers(Vector2? place)
+    {
+        var late = _customerQueue.FindAll(offer => !OnDisplay.Contains(offer.item));
+        late.ForEach(SendAway);
+        if (late.Count == 0 || place is not { } at || _lateComersText?.Copy() is not { } word) return;
+        word.Get<WorldText>()?.Text = LocalizationManager.Instance.Format("TEXT_LATE_COMERS", late.Count);
+        if (word.Get<FloatText3D>() is not { } drift) return;
+        drift.OnComplete += _ => word.Destroy();
+        drift.Play(at, null);
     }
 
     /// <summary>The kind's name in the language of the moment; the saved name only for a kind this build does not know.</summary>

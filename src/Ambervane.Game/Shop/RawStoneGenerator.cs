@@ -36,6 +36,9 @@ public sealed class RawStoneGenerator : Component
     private Transform? _runtimeSpawnRoot;
     private (JadeiteRough? Stone, int Cost) _question;
 
+    /// <summary>Today's stones still for sale, in the order they were laid out.</summary>
+    internal IReadOnlyList<JadeiteRough> ActiveStones => _activeStones;
+
     /// <summary>The stone that the open purchase question is about.</summary>
     internal JadeiteRough? StoneInQuestion => DialogManager.Instance.IsActive(typeof(ConfirmationDialog)) ? _question.Stone : null;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ambervane.Game.Audio;
 using Ambervane.Game.Jewelry;
 using Ambervane.Game.Localization;
@@ -41,6 +42,65 @@ public sealed class CustomerTests : PlayFixture
         Assert.Null(Piece);
         Assert.Null(Player.Popup);
         Assert.Equal((0, "顾客:1/1"), (Visits.RemainingVisitsToday, Counter));
+    }
+
+    /// <summary>Three customers come for the one piece: the one served buys it, and the two behind leave with the sale.</summary>
+    [Fact]
+    public void Those_queued_for_a_piece_just_sold_leave_with_the_sale_and_ring_no_bell()
+    {
+        PutOnDisplay(100);
+        Player.Click("StartWork");
+        Stage.Wait(7);
+        Assert.True(Showing("badge"));
+
+        Player.Click("ToShop");
+        Assert.Equal("顾客:0/1", Counter);
+        Player.ServeCustomer();
+        Assert.Equal("顾客:1/1", Counter);
+        Assert.Contains("另有2位顾客来晚了", Scene.FindAll<WorldText>().Select(word => word.Text));
+        Player.Click("ToWorkshop");
+        Assert.False(Showing("badge"));
+
+        Player.Click("ToShop");
+        Stage.Wait(4);
+        Assert.Equal(("顾客:1/1", 0), (Counter, Visits.RemainingVisitsToday));
+        Assert.Null(Player.Popup);
+        Assert.DoesNotContain("另有2位顾客来晚了", Scene.FindAll<WorldText>().Select(word => word.Text));
+    }
+
+    /// <summary>Whichever pieces the three customers ask for, the count moves only when the player answers one of them.</summary>
+    [Fact]
+    public void The_count_of_customers_moves_only_with_an_answer_and_says_who_came_too_late()
+    {
+        PutOnDisplay(100, 200);
+        Player.Click("StartWork");
+        Stage.Wait(7);
+        Player.Click("ToShop");
+        Assert.Equal("顾客:0/2", Counter);
+        var answered = 0;
+        while (Offered(within: 4))
+        {
+            Assert.Equal($"顾客:{Math.Min(answered, 2)}/2", Counter);
+            var words = Scene.FindAll<WorldText>().ToList();
+            Player.Click("Agree");
+            var late = Scene.FindAll<WorldText>().Except(words).Select(word => word.Text).SingleOrDefault();
+            answered += 1 + (late == null ? 0 : int.Parse(late[2..^6], CultureInfo.InvariantCulture));
+            Assert.Equal($"顾客:{Math.Min(answered, 2)}/2", Counter);
+        }
+        Assert.Equal((3, "顾客:2/2"), (answered, Counter));
+        Assert.Empty(Player.Game.CollectedJewelry);
+    }
+
+    /// <summary>Watches the count meanwhile: it must not move while nobody is asking.</summary>
+    private bool Offered(float within)
+    {
+        var shown = Counter;
+        for (var waited = 0f; Player.Popup == null && waited < within; waited += 0.1f)
+        {
+            Stage.Wait(0.1f);
+            Assert.Equal(shown, Counter);
+        }
+        return Player.Popup != null;
     }
 
     /// <summary>The plaque is written differently in the two scripts, and the English line leaves the name out.</summary>

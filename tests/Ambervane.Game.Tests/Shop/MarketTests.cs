@@ -119,6 +119,63 @@ public sealed class MarketTests : PlayFixture
         Assert.True(Stage.Logged("未配置原石预制体"));
     }
 
+    /// <summary>
+    /// The cloth as the shop's picture draws it, in the world, short of the dark border printed across its two ends: a stone
+    /// that lies over that border looks cut off by the cloth's edge. The tags may hang over the border along its foot.
+    /// </summary>
+    private static readonly Rect Cloth = Rect.Between(new(-8.03f, 0.33f), new(8.03f, 4.25f));
+
+    [Fact]
+    public void Every_stone_lies_wholly_on_the_cloth_in_a_row_centred_on_it_and_stays_centred_as_they_are_bought()
+    {
+        var crusts = Config._jadePrefabs!;
+        Generator._minSpacing = 3;
+        foreach (var crust in crusts)
+        {
+            Config._jadePrefabs = [crust];
+            for (var count = 1; count <= 4; count++)
+            {
+                (Generator._minStonesPerDay, Generator._maxStonesPerDay) = (count, count);
+                NextMarket();
+                Assert.InRange(Player.Market.Count, Math.Min(count, 3), count);
+                AssertCentredOnTheCloth(crust.Name);
+            }
+            while (Player.Market.Count > 1)
+            {
+                Player.Buy(Player.Market[^1]);
+                Stage.Wait(1);
+                AssertCentredOnTheCloth(crust.Name + " after a purchase");
+            }
+        }
+    }
+
+    /// <summary>Past the rent and the good ending that the fixture's short schedule brings on the third day.</summary>
+    private void NextMarket()
+    {
+        Player.Click("StartWork");
+        Player.EndDay();
+        if (Player.Ending == null) return;
+        Player.Click("Primary");
+        Player.WaitForMarket();
+    }
+
+    private void AssertCentredOnTheCloth(string what)
+    {
+        var boxes = Player.Market.ConvertAll(Seen);
+        Assert.All(boxes, box => Assert.True(Cloth.Contains(box), $"{what}: a stone at {box} is not wholly on the cloth {Cloth}"));
+        var (left, right) = (boxes.Min(box => box.XMin) - Cloth.XMin, Cloth.XMax - boxes.Max(box => box.XMax));
+        Assert.True(MathF.Abs(left - right) < 0.02f, $"{what}: the row leaves {left} of the cloth on its left and {right} on its right");
+    }
+
+    /// <summary>The stone's outline, which is traced from its picture, and its price tag.</summary>
+    private static Rect Seen(JadeiteRough stone)
+    {
+        var outline = stone.SceneObject.Get<PolygonCollider2D>()!.Bounds;
+        var tag = stone.SceneObject.Transform.Find("price_tag")!.SceneObject.Get<SpriteRenderer>()!;
+        var label = tag.Sprite!.Bounds.Transformed(tag.Transform.LocalToWorld);
+        return Rect.Between(Vector2.Min(outline.Min, label.Min), Vector2.Max(outline.Max, label.Max));
+    }
+
     private List<Vector2> Restock()
     {
         Generator.ClearStones();

@@ -48,6 +48,22 @@ internal static class EffectTemplates
 
     public static Template<SceneObject> FallText() => FloatingText("FallText", "TEXT_FALL", Color.FromRgb(0xff6a50), rise: -0.3f);
 
+    /// <summary>Its words are set when it is shown, since they carry a number.</summary>
+    public static Template<SceneObject> LateComersText() => new("LateComersText", root =>
+    {
+        root.Add(new WorldText { Size = 0.3f, MaxWidth = 5, Color = Palette.Cream, Outline = Palette.Ink, SortingOrder = Depth.FloatingText });
+        root.Add(new FloatText3D
+        {
+            _duration = 2.6f,
+            _moveY = new((0, 0), (1, 0.8f)),
+            _randomOffsetX = 0,
+            _randomOffsetY = 0,
+            _randomRotationZ = 0,
+            _randomScaleRange = Vector2.One,
+        });
+        return root;
+    });
+
     private static Template<SceneObject> FloatingText(string name, string key, Color color, float rise) => new(name, root =>
     {
         root.Add(new WorldText { Size = 0.14f, MaxWidth = 1.5f, Color = color, Outline = Palette.Ink, SortingOrder = Depth.FloatingText });

@@ -18,6 +18,11 @@ internal static class StoneTemplates
     private static Texture2D Brush =>
         Resources.Shared("Brush", _ => BrushTextureGenerator.Generate(BrushTextureGenerator.BrushShape.SoftCircle, 64, 0.97f));
 
+    /// <summary>The width of the widest stone, from the outline traced round its picture.</summary>
+    public static float Widest => Crusts.Max(crust => BakedShape.Load("stones", crust).Points("collider") is var outline
+        ? outline.Max(point => point.X) - outline.Min(point => point.X)
+        : 0);
+
     public static ITemplate<JadeiteRough>[] All(JadeiteRoughConfig layers, RawStoneGenerator market) =>
         [.. Crusts.Select(crust => Stone(crust, layers, market))];
 

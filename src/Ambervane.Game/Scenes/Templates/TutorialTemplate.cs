@@ -19,9 +19,9 @@ internal static class TutorialTemplate
         panel.Line("Title", 30, 46, Palette.Brass, margin: 200).Localized("TUTORIAL_TITLE");
         for (var i = 0; i < Steps.Length; i++)
         {
-            Step(panel.Child(Steps[i], Anchor.Top, new((i % 3 - 1) * 566, -106 - i / 3 * 326), new(550, 312)), Steps[i]);
+            Step(panel.Child(Steps[i], Anchor.Top, new((i % 3 - 1) * 566, -106 - i / 3 * 334), new(550, 322)), Steps[i]);
         }
-        for (var i = 0; i < Signs.Length; i++) Sign(panel.Child(Signs[i], Anchor.Top, new((i - 2.5f) * 283, -772), new(270, 84)), Signs[i]);
+        for (var i = 0; i < Signs.Length; i++) Sign(panel.Child(Signs[i], Anchor.Top, new((i - 2.5f) * 283, -778), new(270, 84)), Signs[i]);
         dialog._closeButton = panel.Child("CloseTutorial", Anchor.Bottom, new(0, 44), new(400, 80))
             .Button(Tone.Jade, "check", "TUTORIAL_CLOSE", null, fontSize: 34).Sounding(SfxType.GuideClick);
         return dialog;
@@ -31,10 +31,11 @@ internal static class TutorialTemplate
     {
         var key = $"TUTORIAL_{name.ToUpperInvariant()}";
         card.Ground("paper");
-        card.Picture($"Tutorial/{name}", new(-102, 50), 0.84f);
-        card.Child("Heading", Anchor.TopRight, new(-22, -24), new(190, 168))
+        card.Picture($"Tutorial/{name}", new(-120, 69), 0.74f);
+        card.Child("Heading", Anchor.TopRight, new(-22, -24), new(190, 150))
             .Text(36, Palette.Lacquer, wrap: true).Localized(key + "_TITLE");
-        card.Child("Text", Anchor.Bottom, new(0, 16), new(502, 96)).Text(25, Palette.Ink, TextAlign.Left, wrap: true).Localized(key);
+        // Four lines, since the English of some steps needs them.
+        card.Child("Text", Anchor.Bottom, new(0, 12), new(502, 132)).Text(25, Palette.Ink, TextAlign.Left, wrap: true).Localized(key);
     }
 
     private static void Sign(RectTransform row, string name)
