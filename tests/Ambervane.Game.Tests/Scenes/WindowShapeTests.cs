@@ -1,3 +1,4 @@
+using Ambervane.Game.Saves;
 using Ambervane.Game.Scratching;
 
 namespace Ambervane.Game.Tests.Scenes;
@@ -67,6 +68,25 @@ public sealed class WindowShapeTests : PlayFixture
         {
             Assert.True(arm.Exists(image => image.RectTransform.WorldRect.Contains(new Vector2(middle, y))), $"The arm stops below {y}.");
         }
+    }
+
+    /// <summary>The player chose a window of 1280 by 720 in an earlier game, and has dragged its edge since.</summary>
+    [Theory]
+    [InlineData(1900, 380)]
+    [InlineData(700, 1000)]
+    public void Opening_the_settings_leaves_the_window_the_shape_it_was_dragged_to(int width, int height)
+    {
+        var settings = DataManager.Instance.settingsData!;
+        (settings.isFullscreen, settings.windowWidth, settings.windowHeight) = (false, 1280, 720);
+        Stage.Host.SetResolution(width, height, fullScreen: false);
+        Stage.Step();
+
+        Player.Click("Settings");
+        Stage.Wait(0.5f);
+
+        Assert.Equal((width, height, false), (Screen.Width, Screen.Height, Stage.Host.IsFullScreen));
+        Assert.Equal($"{width}x{height}", Player.Find<Dropdown>("screen")!.Caption!.Text);
+        Assert.Equal((false, width, height), (settings.isFullscreen, settings.windowWidth, settings.windowHeight));
     }
 
     /// <summary>The click itself fails on a control that something else covers.</summary>
