@@ -34,6 +34,7 @@ public sealed class Camera : Component
 
     private Vector2 PixelSize => Target == null ? Screen.Size : new(Target.Width, Target.Height);
     private float PixelsPerUnit => PixelSize.Y / (2 * OrthographicSize);
+
     /// <summary>Whole pixels, so that the pictures keep falling on the target's pixels.</summary>
     private float Band => MaxWidth * PixelsPerUnit is var widest && widest < PixelSize.X - 1 ? MathF.Ceiling((PixelSize.X - widest) / 2) : 0;
 

@@ -14,5 +14,5 @@ public sealed class PriceTag : Component
     }
 
     /// <summary>The nearest whole coin, a half going to the even one, and never nothing for something.</summary>
-    public static int Coins(float price) => price > 0 ? Math.Max(1, Scalar.RoundToInt(price)) : Scalar.RoundToInt(price);
+    private static int Coins(float price) => price > 0 ? Math.Max(1, Scalar.RoundToInt(price)) : Scalar.RoundToInt(price);
 }

@@ -120,6 +120,7 @@ public sealed class SettingsPanel : Component
     /// </summary>
     private static int CurrentChoice(List<DisplayMode> sizes)
     {
+        // A desktop that ignores the request for a full screen leaves a window as large as itself: that is still the choice.
         if (Screen.IsFullScreen || Settings is { isFullscreen: true }) return 0;
         var now = Screen.CurrentMode with { Width = Screen.Width, Height = Screen.Height };
         if (sizes.FindIndex(mode => SizeText(mode) == SizeText(now)) is >= 0 and var index) return index + 1;
