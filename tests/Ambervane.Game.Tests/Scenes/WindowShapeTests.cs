@@ -11,7 +11,7 @@ public sealed class WindowShapeTests : PlayFixture
 
     public static TheoryData<int, int> Shapes => new()
     {
-        { 640, 360 }, { 960, 1040 }, { 800, 800 }, { 1080, 1920 }, { 2560, 720 }, { 3440, 1440 },
+        { 640, 360 }, { 960, 1040 }, { 800, 800 }, { 1080, 1920 }, { 2560, 720 }, { 3440, 1440 }, { 1900, 380 },
     };
 
     [Theory]
@@ -76,7 +76,6 @@ public sealed class WindowShapeTests : PlayFixture
     /// <summary>The rooms lie side by side, each 25.6 wide: beyond the edges of the one in view only the night shows.</summary>
     [Theory]
     [MemberData(nameof(Shapes))]
-    [InlineData(1900, 380)]
     public void A_view_shows_its_own_room_and_nothing_of_the_other(int width, int height)
     {
         var stone = StoneOnBench();
