@@ -29,6 +29,7 @@ public sealed unsafe class Window : IDisplay, IDisposable
 
     public int Width { get; private set; }
     public int Height { get; private set; }
+    public bool IsFullScreen => Is(SDL_WINDOW_FULLSCREEN);
     public DisplayMode CurrentMode => Displays.DesktopMode(Display);
     public IReadOnlyList<DisplayMode> Modes => Displays.Modes(Display);
 

@@ -12,6 +12,9 @@ public interface IDisplay
 
     int Height { get; }
 
+    /// <summary>Whether it fills the screen without a frame, rather than being a window.</summary>
+    bool IsFullScreen { get; }
+
     /// <summary>The desktop's own mode.</summary>
     DisplayMode CurrentMode { get; }
 

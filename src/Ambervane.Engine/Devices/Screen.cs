@@ -10,6 +10,7 @@ public static class Screen
     public static int Height => Math.Max(1, App.Host.Display.Height);
     public static Vector2 Size => new(Width, Height);
     public static DisplayMode CurrentMode => App.Host.Display.CurrentMode;
+    public static bool IsFullScreen => App.Host.Display.IsFullScreen;
 
     /// <summary>The display's own modes or, where it has none to choose from, the common window sizes that fit it.</summary>
     public static IReadOnlyList<DisplayMode> SupportedModes

@@ -3,9 +3,10 @@ namespace Ambervane.Engine.Physics;
 /// <summary>Queries over every active collider.</summary>
 public static class Colliders
 {
-    /// <summary>The one drawn on top comes first.</summary>
+    /// <summary>The one drawn on top comes first. Where the screen shows nothing of the world, nothing is hit.</summary>
     public static List<Collider2D> AllAt(Vector2 worldPoint)
     {
+        if (Camera.Main?.LeavesOut(worldPoint) == true) return [];
         var hits = Collider2D.Active.FindAll(collider => collider.Contains(worldPoint));
         if (hits.Count < 2) return hits;
         var drawn = DrawList.Collect();

@@ -18,26 +18,61 @@ public sealed class Camera : Component
     public Color Background = Color.Black;
     public RenderTexture? Target;
 
+    /// <summary>
+    /// The widest view, in world units. A target wider than that shows the view in its middle, with bands of the background
+    /// at either side, and a point in those bands shows nothing of the world.
+    /// </summary>
+    public float MaxWidth = float.PositiveInfinity;
+
     /// <summary>The first active camera that draws to the screen.</summary>
     public static Camera? Main => Active.Find(camera => camera.Target == null);
 
     public float Aspect => PixelSize.X / PixelSize.Y;
-    public Rect View => Rect.Around(Transform.Position, PixelSize / PixelsPerUnit);
+    public Rect View => Rect.Around(Transform.Position, ShownSize / PixelsPerUnit);
 
     internal static List<Camera> Active { get; } = [];
 
     private Vector2 PixelSize => Target == null ? Screen.Size : new(Target.Width, Target.Height);
     private float PixelsPerUnit => PixelSize.Y / (2 * OrthographicSize);
 
+    /// <summary>Whole pixels, so that the pictures keep falling on the target's pixels.</summary>
+    private float Band => MaxWidth * PixelsPerUnit is var widest && widest < PixelSize.X - 1 ? MathF.Ceiling((PixelSize.X - widest) / 2) : 0;
+
+    private Vector2 ShownSize => PixelSize - new Vector2(2 * Band, 0);
+
     public Vector2 ScreenToWorld(Vector2 point) => Transform.Position + (point - PixelSize / 2) / PixelsPerUnit;
 
     public Vector2 WorldToScreen(Vector2 point) => (point - Transform.Position) * PixelsPerUnit + PixelSize / 2;
 
+    /// <summary>Whether a point of the world lies in a band at the side of the target, where it is not drawn.</summary>
+    public bool LeavesOut(Vector2 worldPoint) =>
+        Rect.Around(Transform.Position, PixelSize / PixelsPerUnit).Contains(worldPoint) && !View.Contains(worldPoint);
+
     internal void Draw(SKCanvas canvas, List<DrawList.Item> drawn)
     {
-        var items = CollectionsMarshal.AsSpan(drawn);
         var view = View;
-        var worldToTarget = Matrix3x2.CreateTranslation(-view.XMin, -view.YMax) * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit);
+        var band = Band;
+        if (band <= 0)
+        {
+            DrawView(canvas, drawn, view, 0);
+            return;
+        }
+        canvas.Clear(Background.ToSkia());
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(band, 0, ShownSize.X, ShownSize.Y));
+        DrawView(canvas, drawn, view, band);
+        canvas.Restore();
+    }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void OnDisable() => Active.Remove(this);
+
+    private void DrawView(SKCanvas canvas, List<DrawList.Item> drawn, Rect view, float band)
+    {
+        var items = CollectionsMarshal.AsSpan(drawn);
+        var worldToTarget = Matrix3x2.CreateTranslation(-view.XMin, -view.YMax) * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
+            * Matrix3x2.CreateTranslation(band, 0);
 
         // Whatever lies behind a picture that fills the view need not be drawn.
         var first = items.Length - 1;
@@ -57,10 +92,6 @@ public sealed class Camera : Component
             if (Sees(mask, mask.Sprite?.Bounds ?? default, view)) mask.Draw(canvas, worldToTarget, items[i..end], run);
         }
     }
-
-    protected override void OnEnable() => Active.Add(this);
-
-    protected override void OnDisable() => Active.Remove(this);
 
     private bool OnLayer(Component component) => (CullingMask >> component.SceneObject.Layer & 1) != 0;
 

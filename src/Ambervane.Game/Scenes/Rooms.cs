@@ -7,7 +7,8 @@ namespace Ambervane.Game.Scenes;
 /// <summary>The two rooms of the world. The places and areas here follow the cloth, tray and mat in their pictures.</summary>
 internal static class Rooms
 {
-    private const float RoomWidth = 25.6f;
+    /// <summary>The width of each room's backdrop. They lie side by side, so no view may be wider.</summary>
+    public const float RoomWidth = 25.6f;
 
     /// <summary>The cloth's printed border, which no stone covers.</summary>
     private const float ClothBorder = 0.3f;

@@ -7,9 +7,12 @@ public sealed class PriceTag : Component
 {
     internal WorldText? priceText;
 
+    /// <summary>Shows the coins that change hands for this price, by the purse's own rule.</summary>
     public void SetPrice(float price)
     {
-        // The format alone would send halves to the even number.
-        if (priceText.Exists()) priceText.Text = Invariant($"￥{MathF.Round(price, MidpointRounding.AwayFromZero):F0}");
+        if (priceText.Exists()) priceText.Text = Invariant($"￥{Coins(price)}");
     }
+
+    /// <summary>The nearest whole coin, a half going to the even one, and never nothing for something.</summary>
+    private static int Coins(float price) => price > 0 ? Math.Max(1, Scalar.RoundToInt(price)) : Scalar.RoundToInt(price);
 }

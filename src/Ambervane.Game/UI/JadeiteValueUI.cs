@@ -39,8 +39,9 @@ public sealed class JadeiteValueUI : Component
         if (key != _currentPriceLabelKey) ShowCaption(_currentPriceLabelKey = key);
         _currentValueText?.SetNumber(Scalar.RoundToInt(done ? outlineValue : stoneValue));
 
-        var profit = stoneValue + outlineValue - paid;
-        _profitText?.SetNumber(Scalar.RoundToInt(MathF.Abs(profit)), profit >= 0 ? "+" : "-");
+        // Taken from the whole coins shown above it, so that the panel adds up as the player reads it.
+        var profit = Scalar.RoundToInt(stoneValue + outlineValue) - Scalar.RoundToInt(paid);
+        _profitText?.SetNumber(Math.Abs(profit), profit >= 0 ? "+" : "-");
         _profitText?.Color = profit >= 0 ? Color.Green : Color.Red;
     }
 

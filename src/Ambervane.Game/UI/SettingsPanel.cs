@@ -69,9 +69,6 @@ public sealed class SettingsPanel : Component
 
     private static string SizeText(DisplayMode mode) => $"{mode.Width}x{mode.Height}";
 
-    private static bool IsStoredWindow(DisplayMode mode) =>
-        Settings is { isFullscreen: false } settings && (settings.windowWidth, settings.windowHeight) == (mode.Width, mode.Height);
-
     private static bool IsSameRate(RefreshRate a, RefreshRate b) => a.Denominator == 0 || b.Denominator == 0
         ? a.Denominator == b.Denominator
         : (long)a.Numerator * b.Denominator == (long)b.Numerator * a.Denominator;
@@ -111,10 +108,24 @@ public sealed class SettingsPanel : Component
     {
         if (_resolutionDropdown == null) return;
         BuildResolutionList();
-        _resolutionIndex = _resolutions!.FindIndex(IsStoredWindow) + 1;
+        _resolutionIndex = CurrentChoice(_resolutions!);
         RefreshResolutionDropdownOptions();
         _resolutionDropdown.Changed += SetResolution;
         SetResolution(_resolutionIndex);
+    }
+
+    /// <summary>
+    /// The window as it is now, which the stored choice made it at the start unless the player has dragged its edge since:
+    /// opening the panel changes nothing. A size that is not on offer joins the end of the list.
+    /// </summary>
+    private static int CurrentChoice(List<DisplayMode> sizes)
+    {
+        // A desktop that ignores the request for a full screen leaves a window as large as itself: that is still the choice.
+        if (Screen.IsFullScreen || Settings is { isFullscreen: true }) return 0;
+        var now = Screen.CurrentMode with { Width = Screen.Width, Height = Screen.Height };
+        if (sizes.FindIndex(mode => SizeText(mode) == SizeText(now)) is >= 0 and var index) return index + 1;
+        sizes.Add(now);
+        return sizes.Count;
     }
 
     private void SetupLanguageDropdown()

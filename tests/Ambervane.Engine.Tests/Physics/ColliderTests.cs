@@ -42,6 +42,31 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void A_ring_lets_a_point_through_its_hole_but_meets_what_lies_in_it()
+    {
+        var ring = Circle(1);
+        (ring.HoleRadius, ring.Transform.LocalScale) = (0.6f, new(2));
+        var bead = Circle(0.5f);
+
+        Assert.Equal([false, true, true, false], new[] { 1, 1.3f, 2, 2.1f }.Select(x => ring.Contains(new(x, 0))));
+        Assert.True(ring.Overlaps(bead) && bead.Overlaps(ring));
+    }
+
+    /// <summary>A window three times as wide as tall, before a view at most twice as wide as its height.</summary>
+    [Fact]
+    public void A_point_in_the_band_beside_a_narrowed_view_hits_nothing()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 1, MaxWidth = 4 });
+        _stage.Host.SetResolution(600, 200, fullScreen: false);
+        var (inside, beside) = (Circle(0.2f), Circle(0.2f));
+        (inside.Transform.Position, beside.Transform.Position) = (new(1.9f, 0), new(2.1f, 0));
+
+        Assert.Equal(new Rect(-2, -1, 4, 2), camera.View);
+        Assert.Same(inside, Colliders.FirstAt(new(1.9f, 0)));
+        Assert.Null(Colliders.FirstAt(new(2.1f, 0)));
+    }
+
+    [Fact]
     public void The_first_collider_at_a_point_is_the_topmost_drawn()
     {
         Collider2D[] stones = [Circle(1), Circle(1), Circle(1)];

@@ -1,3 +1,4 @@
+using Ambervane.Game.Saves;
 using Ambervane.Game.Scratching;
 
 namespace Ambervane.Game.Tests.Scenes;
@@ -5,9 +6,12 @@ namespace Ambervane.Game.Tests.Scenes;
 /// <summary>Windows of every shape a player may give the game, from the smallest it allows.</summary>
 public sealed class WindowShapeTests : PlayFixture
 {
+    /// <summary>The dark of the night behind the rooms.</summary>
+    private static readonly Color32 Night = new(0x0d, 0x08, 0x06, 0xff);
+
     public static TheoryData<int, int> Shapes => new()
     {
-        { 640, 360 }, { 960, 1040 }, { 800, 800 }, { 1080, 1920 }, { 2560, 720 }, { 3440, 1440 },
+        { 640, 360 }, { 960, 1040 }, { 800, 800 }, { 1080, 1920 }, { 2560, 720 }, { 3440, 1440 }, { 1900, 380 },
     };
 
     [Theory]
@@ -67,6 +71,62 @@ public sealed class WindowShapeTests : PlayFixture
         {
             Assert.True(arm.Exists(image => image.RectTransform.WorldRect.Contains(new Vector2(middle, y))), $"The arm stops below {y}.");
         }
+    }
+
+    /// <summary>The rooms lie side by side, each 25.6 wide: beyond the edges of the one in view only the night shows.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_view_shows_its_own_room_and_nothing_of_the_other(int width, int height)
+    {
+        var stone = StoneOnBench();
+        Stage.Host.SetResolution(width, height, fullScreen: false);
+        Stage.Step();
+        CheckEdges(inShop: false);
+        Player.Click("ToShop");
+        CheckEdges(inShop: true);
+
+        // Where the bench would be, were it in view, a press takes nothing.
+        var place = stone.Transform.Position;
+        if (new Rect(0, 0, width, height).Contains(place.OnScreen()))
+        {
+            Stage.Drag(place.OnScreen(), (place + new Vector2(-3, 0)).OnScreen());
+            Assert.Equal(place, stone.Transform.Position);
+        }
+
+        void CheckEdges(bool inShop)
+        {
+            var (picture, room) = (new Snapshot(), new Rect(inShop ? -12.8f : 12.8f, -7.2f, 25.6f, 14.4f));
+            for (var y = 0.5f; y < height; y += height / 8f)
+            {
+                foreach (var x in new[] { 0.5f, width - 0.5f })
+                {
+                    var (point, shown) = (new Vector2(x, y), picture[new(x, y)]);
+                    if (room.Contains(Camera.Main!.ScreenToWorld(point))) continue;
+                    Assert.True(IsNight(shown), $"At {point} of a {width}x{height} window the {(inShop ? "shop" : "workshop")} shows {shown}.");
+                }
+            }
+        }
+    }
+
+    private static bool IsNight(Color32 shown) => Math.Abs(shown.R - Night.R) + Math.Abs(shown.G - Night.G) + Math.Abs(shown.B - Night.B) <= 3;
+
+    /// <summary>The player chose a window of 1280 by 720 in an earlier game, and has dragged its edge since.</summary>
+    [Theory]
+    [InlineData(1900, 380)]
+    [InlineData(700, 1000)]
+    public void Opening_the_settings_leaves_the_window_the_shape_it_was_dragged_to(int width, int height)
+    {
+        var settings = DataManager.Instance.settingsData!;
+        (settings.isFullscreen, settings.windowWidth, settings.windowHeight) = (false, 1280, 720);
+        Stage.Host.SetResolution(width, height, fullScreen: false);
+        Stage.Step();
+
+        Player.Click("Settings");
+        Stage.Wait(0.5f);
+
+        Assert.Equal((width, height, false), (Screen.Width, Screen.Height, Stage.Host.IsFullScreen));
+        Assert.Equal($"{width}x{height}", Player.Find<Dropdown>("screen")!.Caption!.Text);
+        Assert.Equal((false, width, height), (settings.isFullscreen, settings.windowWidth, settings.windowHeight));
     }
 
     /// <summary>The click itself fails on a control that something else covers.</summary>

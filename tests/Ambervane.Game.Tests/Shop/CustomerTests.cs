@@ -23,6 +23,7 @@ public sealed class CustomerTests : PlayFixture
     public void An_accepted_offer_sells_the_piece_and_the_other_offers_for_it_drop_out(float worth, int price)
     {
         PutOnDisplay(worth);
+        Assert.Equal($"￥{price}", Piece._priceTag!.priceText!.Text);
         Stage.Wait(7);
         Assert.True(Visits.HasWaitingCustomers);
         Assert.Null(Player.Popup);

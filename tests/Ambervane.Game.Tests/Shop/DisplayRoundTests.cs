@@ -51,8 +51,8 @@ public sealed class DisplayRoundTests : ShopFixture
         Player.EndDay();
 
         Assert.Equal(RoundType.BuyStones, Game.CurrentRoundType);
-        Assert.Contains("￥21", shown);
-        Assert.Contains(shown, text => Player.Market.Exists(stone => text == $"￥{MathF.Round(stone.PurchasePrice, MidpointRounding.AwayFromZero)}"));
+        Assert.Contains("￥20", shown);
+        Assert.Contains(shown, text => Player.Market.Exists(stone => text == $"￥{Scalar.RoundToInt(stone.PurchasePrice)}"));
         Assert.All(shown, text => Assert.Matches("^￥[0-9]+$", text));
     }
 

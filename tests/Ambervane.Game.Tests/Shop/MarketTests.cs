@@ -74,10 +74,13 @@ public sealed class MarketTests : PlayFixture
     [InlineData(1.4f, 1)]
     [InlineData(102.5f, 102)]
     [InlineData(103.5f, 104)]
+    [InlineData(36270.5f, 36270)]
     public void A_price_costs_the_nearest_whole_coin_and_a_half_goes_to_the_even_one(float price, int cost)
     {
         var stone = Player.Market[0];
         stone._purchasePrice = price;
+        stone.UpdatePriceTag();
+        Assert.Equal($"￥{cost}", stone._priceTag!.priceText!.Text);
         Player.Buy(stone);
         Assert.Equal(Purse - cost, Player.Coins);
     }

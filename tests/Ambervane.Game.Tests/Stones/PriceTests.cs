@@ -39,14 +39,18 @@ public sealed class PriceTests : IDisposable
         stone.GenerateWithSeed(1);
 
         Assert.Equal(expected, JadePriceCalculator.Evaluate(stone), 0.001f);
-        Assert.Equal($"￥{stone.PurchasePrice:F0}", label.Text);
+        Assert.Equal($"￥{Scalar.RoundToInt(stone.PurchasePrice)}", label.Text);
     }
 
+    /// <summary>The tag shows what the purse pays or takes for the price.</summary>
     [Theory]
-    [InlineData(102.5, "￥103")]
+    [InlineData(102.5, "￥102")]
+    [InlineData(103.5, "￥104")]
+    [InlineData(36270.5, "￥36270")]
     [InlineData(102.4, "￥102")]
+    [InlineData(0.4, "￥1")]
     [InlineData(0, "￥0")]
-    public void The_tag_rounds_halves_up(float price, string expected)
+    public void The_tag_shows_the_coins_a_half_going_to_the_even_one(float price, string expected)
     {
         var label = new WorldText();
         new PriceTag { priceText = label }.SetPrice(price);

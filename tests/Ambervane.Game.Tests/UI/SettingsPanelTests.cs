@@ -14,29 +14,35 @@ public sealed class SettingsPanelTests : CanvasFixture
 
     private SettingsData OnDisk => SettingsFile.Peek(Stage.Host.DataFolder);
 
+    /// <summary>The player chose 1280 by 720 once, and may have dragged the window's edge since.</summary>
     [Theory]
-    [InlineData(1280, 720, 3, 1280)]
-    [InlineData(1440, 900, 0, 1920)]
-    public void Opening_applies_the_stored_size_if_it_is_still_offered(int width, int height, int entry, int screenWidth)
+    [InlineData(1280, 720, 3)]
+    [InlineData(1600, 900, 2)]
+    [InlineData(1900, 380, 4)]
+    [InlineData(1440, 900, 4)]
+    public void Opening_keeps_the_window_as_it_is_and_stores_its_size(int width, int height, int entry)
     {
-        Data.settingsData = new() { isFullscreen = false, windowWidth = width, windowHeight = height };
+        Data.settingsData = new() { isFullscreen = false, windowWidth = 1280, windowHeight = 720 };
+        Screen.SetResolution(width, height, fullScreen: false);
 
         var list = Open()._resolutionDropdown!;
 
-        Assert.Equal(["全屏", "1920x1080", "1600x900", "1280x720"], list.Options);
-        Assert.Equal((entry, screenWidth, entry == 0), (list.Value, Screen.Width, Stage.Host.IsFullScreen));
-        Assert.Equal((entry == 0, width), (OnDisk.isFullscreen, OnDisk.windowWidth));
+        List<string> offered = ["全屏", "1920x1080", "1600x900", "1280x720"];
+        Assert.Equal(entry > 3 ? [.. offered, $"{width}x{height}"] : offered, list.Options);
+        Assert.Equal((entry, width, height, false), (list.Value, Screen.Width, Screen.Height, Stage.Host.IsFullScreen));
+        Assert.Equal((false, width, height), (OnDisk.isFullscreen, OnDisk.windowWidth, OnDisk.windowHeight));
     }
 
     [Fact]
-    public void A_stored_window_as_large_as_the_screen_still_leaves_full_screen()
+    public void A_full_screen_stays_full_even_where_a_window_as_large_was_stored()
     {
         Screen.SetResolution(1920, 1080, fullScreen: true);
         Data.settingsData = new() { isFullscreen = false, windowWidth = 1920, windowHeight = 1080 };
 
-        Open();
+        Assert.Equal(0, Open()._resolutionDropdown!.Value);
 
-        Assert.False(Stage.Host.IsFullScreen);
+        Assert.True(Stage.Host.IsFullScreen);
+        Assert.Equal((true, 1920), (OnDisk.isFullscreen, OnDisk.windowWidth));
     }
 
     [Theory]

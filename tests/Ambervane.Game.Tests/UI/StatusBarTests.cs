@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ambervane.Game.Localization;
 using Ambervane.Game.Tests.Scenes;
 using Ambervane.Game.UI;
@@ -57,15 +58,16 @@ public sealed class StatusBarTests : PlayFixture
         Assert.Equal(Color.Green, Player.Find<Label>("Profit")!.Color);
 
         Player.Grind(until: 0.5f);
-        Assert.Equal((Words("UI_CURRENTPRICE"), Whole(Player.Shell.StoneValue), Signed(Player.Shell.StoneValue - paid)), Figures);
+        var worth = Player.Shell.StoneValue;
+        Assert.Equal((Words("UI_CURRENTPRICE"), Whole(worth), Signed(Scalar.RoundToInt(worth) - Scalar.RoundToInt(paid))), Figures);
 
         Player.GrindOpen();
         Assert.Equal((Words("UI_SETPRICE"), "0", Signed(-paid)), Figures);
         Assert.Equal(Color.Red, Player.Find<Label>("Profit")!.Color);
 
-        var worth = Player.FitOutline("bead")!.GetCurrentValue() + Player.FitOutline("bead")!.GetCurrentValue();
+        worth = Player.FitOutline("bead")!.GetCurrentValue() + Player.FitOutline("bead")!.GetCurrentValue();
         ChooseLanguage(Language.TraditionalChinese);
-        Assert.Equal((Words("UI_SETPRICE"), Whole(worth), Signed(worth - paid)), Figures);
+        Assert.Equal((Words("UI_SETPRICE"), Whole(worth), Signed(Scalar.RoundToInt(worth) - Scalar.RoundToInt(paid))), Figures);
 
         static string Whole(float value) => $"{Scalar.RoundToInt(MathF.Abs(value))}";
         static string Signed(float value) => (value < 0 ? "-" : "+") + Whole(value);
@@ -80,6 +82,42 @@ public sealed class StatusBarTests : PlayFixture
         stone._purchasePrice = paid;
         Player.Focus(stone);
         Assert.Equal((shown, shown, "+0"), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
+    }
+
+    /// <summary>The profit under the two figures is their difference, as the player works it out, at every stage.</summary>
+    [Theory]
+    [InlineData(25063.4f)]
+    [InlineData(25062.6f)]
+    [InlineData(30221.5f)]
+    public void The_profit_is_the_value_shown_less_the_price_shown(float paid)
+    {
+        var stone = StoneOnBench();
+        stone._purchasePrice = paid;
+        Player.Focus(stone);
+        List<string> wrong = [];
+        for (var stop = 1; stop <= 9; stop++)
+        {
+            Player.Grind(until: stop / 10f);
+            Stage.Step();
+            Check();
+        }
+        Player.GrindOpen();
+        Check();
+        Player.FitOutline("bead");
+        Player.FitOutline("bead");
+        Check();
+        Assert.Empty(wrong);
+
+        void Check()
+        {
+            var (price, worth, profit) = (int.Parse(Player.Text("Paid"), CultureInfo.InvariantCulture), int.Parse(Player.Text("Worth"), CultureInfo.InvariantCulture), Player.Text("Profit"));
+            var expected = worth - price;
+            var shown = (expected < 0 ? "-" : "+") + Math.Abs(expected);
+            if (profit != shown || Player.Find<Label>("Profit")!.Color != (expected < 0 ? Color.Red : Color.Green))
+            {
+                wrong.Add($"{profit} under {worth} and {price}");
+            }
+        }
     }
 
     private void NextDay()

@@ -2,6 +2,7 @@ using Ambervane.Game.Audio;
 using Ambervane.Game.Jewelry;
 using Ambervane.Game.Messages;
 using Ambervane.Game.Saves;
+using Ambervane.Game.Stones;
 using Ambervane.Game.Tests.Scenes;
 using Ambervane.Game.UI;
 using Ambervane.Game.Workshop;
@@ -25,16 +26,25 @@ public sealed class DragAndSwipeTests : PlayFixture
         Assert.False(InShop);
     }
 
+    /// <summary>The earlier stone, dropped onto the later, lies under it: a press and a double click take the one on top.</summary>
     [Fact]
-    public void Of_two_stones_in_a_pile_the_later_one_is_taken()
+    public void Of_two_stones_in_a_pile_the_one_drawn_on_top_is_taken()
     {
         Player.Buy(Player.Market[0]);
         var top = StoneOnBench().Transform;
         var bottom = Player.Bench[0].Transform;
-        top.LocalPosition = bottom.LocalPosition = Vector2.Zero;
-        Stage.Drag(top.Position.OnScreen(), (top.Position + Vector2.One).OnScreen());
-        AssertNear(Vector2.One, top.LocalPosition);
-        Assert.Equal(Vector2.Zero, bottom.LocalPosition);
+        Stage.Drag(bottom.Position.OnScreen(), top.Position.OnScreen());
+        AssertNear(top.Position, bottom.Position);
+
+        var place = top.Position;
+        Stage.Drag(place.OnScreen(), (place + Vector2.One).OnScreen());
+        AssertNear(place + Vector2.One, top.Position);
+        AssertNear(place, bottom.Position);
+
+        Stage.Drag((place + Vector2.One).OnScreen(), place.OnScreen());
+        Stage.Wait(0.4f);
+        Stage.DoubleClick(place.OnScreen());
+        Assert.Equal(top.SceneObject.Get<JadeiteRough>(), Player.Focused);
     }
 
     [Fact]
@@ -63,6 +73,33 @@ public sealed class DragAndSwipeTests : PlayFixture
         Stage.Drag(piece.Transform.Position.OnScreen(), Screen.Size);
         AssertNear(piece.SceneObject.Get<Draggable>()!.DragArea!.GetWorldRect().Max, piece.Transform.Position);
         Assert.Equal(0, DialogManager.Instance.ActiveCount);
+    }
+
+    /// <summary>The bead lies under the bangle in the drawing order, but shows through its hole.</summary>
+    [Fact]
+    public void A_bead_in_a_bangles_hole_is_taken_by_a_press_on_it_and_the_bangle_by_one_on_its_band()
+    {
+        Player.Cut(StoneOnBench(), "bead", "bead");
+        Player.Game.PendingJewelry[1].type = JadeJewelry.JewelryType.圆镯;
+        Player.EndDay();
+        var pieces = Scene.FindAll<JadeJewelry>();
+        var (bead, bangle) = (pieces.Single(piece => piece.Type == JadeJewelry.JewelryType.珠子).Transform,
+            pieces.Single(piece => piece.Type == JadeJewelry.JewelryType.圆镯).Transform);
+        Assert.True(bead.SiblingIndex < bangle.SiblingIndex);
+        var (middle, grip) = (bangle.SceneObject.Get<Draggable>()!.DragArea!.GetWorldRect().Center, new Vector2(0.55f, 0));
+        Stage.Drag((bangle.Position + grip).OnScreen(), (middle + grip).OnScreen());
+        Stage.Drag(bead.Position.OnScreen(), middle.OnScreen());
+        AssertNear(middle, bangle.Position);
+        AssertNear(middle, bead.Position);
+
+        var band = middle + grip;
+        Stage.Drag(middle.OnScreen(), (middle + new Vector2(0, -0.4f)).OnScreen());
+        AssertNear(middle + new Vector2(0, -0.4f), bead.Position);
+        AssertNear(middle, bangle.Position);
+
+        Stage.Drag(band.OnScreen(), (band + new Vector2(0, 0.4f)).OnScreen());
+        AssertNear(middle + new Vector2(0, 0.4f), bangle.Position);
+        AssertNear(middle + new Vector2(0, -0.4f), bead.Position);
     }
 
     [Fact]

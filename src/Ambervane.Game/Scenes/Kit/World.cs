@@ -33,7 +33,7 @@ internal static class World
     {
         var camera = new SceneObject("MainCamera");
         camera.Add(new CameraRig { MinAspect = 16 / 9f });
-        return camera.Add(new Camera { OrthographicSize = ViewSize, Background = Palette.Night });
+        return camera.Add(new Camera { OrthographicSize = ViewSize, Background = Palette.Night, MaxWidth = Rooms.RoomWidth });
     }
 
     /// <summary>A backdrop and the view of it.</summary>

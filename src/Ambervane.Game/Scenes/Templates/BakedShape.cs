@@ -7,6 +7,9 @@ internal readonly struct BakedShape(JsonElement json)
 {
     public float Radius => json.GetProperty("radius").GetSingle();
 
+    /// <summary>The radius of a round shape's hole; 0 where it has none.</summary>
+    public float Hole => json.TryGetProperty("hole", out var hole) ? hole.GetSingle() : 0;
+
     public static BakedShape Load(string file, string name) => new(Resources.Shared($"Data/{file}.json", Parse).RootElement.GetProperty(name));
 
     public bool Has(string member) => json.TryGetProperty(member, out _);

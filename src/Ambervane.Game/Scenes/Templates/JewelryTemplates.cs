@@ -43,7 +43,9 @@ internal static class JewelryTemplates
         root.Add(new SortingGroup { SortingOrder = Depth.Goods });
         root.Add(new SpriteMask { Sprite = mask });
         root.Add<Draggable>();
-        AddCollider(root, kind);
+
+        // A press in a bangle's hole reaches whatever lies in it, as the eye does.
+        if (AddCollider(root, kind) is CircleCollider2D round) round.HoleRadius = BakedShape.Load("outlines", kind).Hole;
         root.Transform.Sprite($"Jewelry/{kind}_fill", Depth.Flesh, masked: true);
         root.Transform.Sprite($"Jewelry/{kind}_polish", Depth.Surface);
 

@@ -11,6 +11,9 @@ internal sealed record Cut(string Name, Vector2 Size, Func<Vector2, float> Bulge
     /// <summary>Whether its collider is a circle.</summary>
     public bool Round { get; init; }
 
+    /// <summary>The radius of the hole through its middle, or 0.</summary>
+    public float Hole { get; init; }
+
     /// <summary>Height in units that the carver adds or takes away.</summary>
     public Func<Vector2, float> Carving { get; init; } = _ => 0;
 
@@ -19,8 +22,8 @@ internal sealed record Cut(string Name, Vector2 Size, Func<Vector2, float> Bulge
 
     public static Cut[] All() =>
     [
-        new("bangle", new(1.3f), point => Ring(point, 0.455f, 0.65f)) { Round = true },
-        new("buckle", new(0.9f), point => 0.6f * Ring(point, 0.09f, 0.45f)) { Round = true },
+        new("bangle", new(1.3f), point => Ring(point, 0.455f, 0.65f)) { Round = true, Hole = 0.455f },
+        new("buckle", new(0.9f), point => 0.6f * Ring(point, 0.09f, 0.45f)) { Round = true, Hole = 0.09f },
         new("plaque", new(0.7f, 1), Plaque) { Carving = Relief("plaque") },
         new("drop", new(0.6f, 0.9f), Drop) { Gold = point => -0.325f - point.Y + 0.016f * MathF.Abs(MathF.Cos(point.X * 42)) },
         new("bead", new(0.5f), point => Ball(point, 0.25f)) { Round = true },

@@ -31,7 +31,8 @@ internal sealed class JewelryBaker : IBaker
             var collider = cut.Round
                 ? ShapeFile.Number("radius", cut.Size.X / 2)
                 : ShapeFile.Points("polygon", Contour.Trace(sheet, mask, tolerance: 0.012f, longestSide: 0.24f));
-            outlines.Add(cut.Name, collider, ShapeFile.Points("samples", SamplePoints(mask)));
+            string[] hole = cut.Hole > 0 ? [ShapeFile.Number("hole", cut.Hole)] : [];
+            outlines.Add(cut.Name, [collider, .. hole, ShapeFile.Points("samples", SamplePoints(mask))]);
         }
     }
 
