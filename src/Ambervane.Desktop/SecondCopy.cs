@@ -54,7 +54,11 @@ internal static class SecondCopy
             var left = Opening - clock.Elapsed;
             var answer = DataFolderClaim.CallHolder(dataFolder, left > TimeSpan.Zero ? left : TimeSpan.Zero);
             if (answer is HolderAnswer.CameForward or HolderAnswer.Silent || clock.Elapsed >= Opening) return (answer, null);
-            if (DataFolderClaim.TryTake(dataFolder) is { } claim) return (answer, claim);
+            if (DataFolderClaim.TryTake(dataFolder) is { } claim)
+            {
+                if (claim.IsHeld) return (answer, claim);
+                claim.Dispose();
+            }
             Thread.Sleep(50);
         }
     }
