@@ -53,7 +53,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     internal unsafe void TakeEvents()
     {
-        if (Claim?.WasCalled() == true) Window.BringForward();
+        Claim?.AnswerCalls(Window.BringForward);
         SDL_Event news;
         while (SDL_PollEvent(&news))
         {

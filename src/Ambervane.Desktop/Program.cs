@@ -4,19 +4,17 @@ using Ambervane.Game.Saves;
 using Ambervane.Game.Scenes;
 
 Log.Written += line => (line.Severity == Severity.Info ? Console.Out : Console.Error).WriteLine(line.Text);
-using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 try
 {
     var dataFolder = DesktopHost.FindDataFolder();
 
     // Two copies in one folder would each save over the other's game.
-    using var claim = DataFolderClaim.TryTake(dataFolder);
-    if (claim == null)
-    {
-        SecondCopy.TurnAway(dataFolder);
-        return 0;
-    }
+    using var claim = DataFolderClaim.TryTake(dataFolder) ?? SecondCopy.TurnAway(dataFolder);
+    if (claim == null) return 0;
+
+    // Only a copy that plays has something to put in order before it goes: one that was turned away leaves at once.
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
     var settings = SettingsFile.Peek(dataFolder);
     using var host = new DesktopHost(dataFolder, new(settings.windowWidth, settings.windowHeight, settings.isFullscreen)) { Claim = claim };

@@ -38,18 +38,20 @@ public sealed class WindowSizesTests
     }
 
     [Fact]
-    public void The_screens_modes_come_in_real_pixels_smallest_first_with_their_exact_refresh_and_ties_in_the_systems_order()
+    public void The_screens_modes_come_in_real_pixels_narrowest_first_then_lowest_with_their_exact_refresh_and_ties_in_the_systems_order()
     {
         SDL_DisplayMode[] listed =
         [
             new() { w = 1920, h = 1080, pixel_density = 1, refresh_rate_numerator = 60000, refresh_rate_denominator = 1001 },
             new() { w = 640, h = 360, pixel_density = 2, refresh_rate_numerator = 60, refresh_rate_denominator = 1 },
+            new() { w = 1600, h = 900, pixel_density = 1, refresh_rate_numerator = 60, refresh_rate_denominator = 1 },
             new() { w = 1280, h = 1024, pixel_density = 1, refresh_rate_numerator = 0, refresh_rate_denominator = 0 },
             new() { w = 1280, h = 720, pixel_density = 1.5f, refresh_rate_numerator = 75, refresh_rate_denominator = 1 },
         ];
 
         Assert.Equal(
-            [new(1280, 720, new(60, 1)), new(1280, 1024, new(0, 0)), new(1920, 1080, new(60000, 1001)), new(1920, 1080, new(75, 1))],
+            [new(1280, 720, new(60, 1)), new(1280, 1024, new(0, 0)), new(1600, 900, new(60, 1)), new(1920, 1080, new(60000, 1001)),
+                new(1920, 1080, new(75, 1))],
             Displays.SmallestFirst(listed));
     }
 }

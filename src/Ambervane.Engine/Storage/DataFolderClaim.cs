@@ -45,43 +45,57 @@ public sealed class DataFolderClaim : IDisposable
         return new(lockStream, Listen(Path.Combine(dataFolder, CallFile)));
     }
 
-    /// <summary>Asks the holder of the folder to come forward. Touches no file; false when nobody answers.</summary>
-    public static bool CallHolder(string dataFolder)
+    /// <summary>
+    /// Asks the holder of the folder to come forward, and waits at most <paramref name="patience"/> for its answer, since a
+    /// holder that is stopped or busy leaves the call waiting. Touches no file.
+    /// </summary>
+    public static HolderAnswer CallHolder(string dataFolder, TimeSpan patience)
     {
         try
         {
             using var caller = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-            caller.Connect(new UnixDomainSocketEndPoint(Path.Combine(dataFolder, CallFile)));
-            return true;
+            using var limit = new CancellationTokenSource(patience);
+            var holder = new UnixDomainSocketEndPoint(Path.Combine(dataFolder, CallFile));
+            caller.ConnectAsync(holder, limit.Token).AsTask().GetAwaiter().GetResult();
+            var word = new byte[1];
+            var read = caller.ReceiveAsync(word, SocketFlags.None, limit.Token).AsTask().GetAwaiter().GetResult();
+
+            // A listener that closes with the call still waiting ends it unanswered.
+            return read == 0 ? HolderAnswer.NotListening : (HolderAnswer)word[0];
         }
-        catch (Exception exception) when (exception is SocketException or ArgumentException or PlatformNotSupportedException)
+        catch (OperationCanceledException)
         {
-            return false;
+            return HolderAnswer.Silent;
+        }
+        catch (SocketException exception)
+        {
+            // A holder that no longer takes calls has a full queue of them.
+            return exception.SocketErrorCode is SocketError.WouldBlock or SocketError.TryAgain or SocketError.TimedOut
+                ? HolderAnswer.Silent : HolderAnswer.NotListening;
+        }
+        catch (Exception exception) when (exception is ArgumentException or PlatformNotSupportedException)
+        {
+            return HolderAnswer.Silent;
         }
     }
 
-    /// <summary>Whether another copy has called since the last look. Cheap enough for every frame.</summary>
-    public bool WasCalled()
+    /// <summary>
+    /// Answers every copy that has called since the last look, once <paramref name="comeForward"/> has done what they asked.
+    /// Cheap enough for every frame. False when nobody called.
+    /// </summary>
+    public bool AnswerCalls(Action comeForward)
     {
-        if (_listener == null) return false;
-        var called = false;
-        while (_listener.Poll(0, SelectMode.SelectRead))
-        {
-            try
-            {
-                _listener.Accept().Dispose();
-                called = true;
-            }
-            catch (SocketException)
-            {
-                break;
-            }
-        }
-        return called;
+        var callers = TakeCalls();
+        if (callers.Count == 0) return false;
+        comeForward();
+        Answer(callers, HolderAnswer.CameForward);
+        return true;
     }
 
+    /// <summary>A copy that is still waiting for an answer is told that this one is closing.</summary>
     public void Dispose()
     {
+        Answer(TakeCalls(), HolderAnswer.Closing);
         _listener?.Dispose();
         _lock?.Dispose();
     }
@@ -105,6 +119,42 @@ public sealed class DataFolderClaim : IDisposable
             listener?.Dispose();
             Log.Warning($"Another copy of the game will not be able to bring this one forward: {exception.Message}");
             return null;
+        }
+    }
+
+    private List<Socket> TakeCalls()
+    {
+        List<Socket> callers = [];
+        while (_listener != null && _listener.Poll(0, SelectMode.SelectRead))
+        {
+            try
+            {
+                callers.Add(_listener.Accept());
+            }
+            catch (SocketException)
+            {
+                break;
+            }
+        }
+        return callers;
+    }
+
+    private static void Answer(List<Socket> callers, HolderAnswer answer)
+    {
+        foreach (var caller in callers)
+        {
+            try
+            {
+                caller.Send([(byte)answer]);
+            }
+            catch (SocketException)
+            {
+                // It has given up waiting.
+            }
+            finally
+            {
+                caller.Dispose();
+            }
         }
     }
 }

@@ -1,28 +1,64 @@
+using System.Net.Sockets;
+
 namespace Ambervane.Engine.Tests.Storage;
 
 public sealed class DataFolderClaimTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("claim").FullName;
 
+    /// <summary>Long enough for any test machine; a call that is meant to go unanswered is given less.</summary>
+    private static readonly TimeSpan Ample = TimeSpan.FromSeconds(30), Brief = TimeSpan.FromMilliseconds(300);
+
     [Fact]
-    public void A_second_copy_is_turned_away_and_can_call_the_first_forward_until_it_has_gone()
+    public async Task A_second_copy_is_turned_away_and_hears_the_first_come_forward_until_it_has_gone()
     {
         using (var first = DataFolderClaim.TryTake(_folder))
         {
             Assert.True(first is { IsHeld: true });
-            Assert.False(first.WasCalled());
+            var cameForward = 0;
+            Assert.False(first.AnswerCalls(() => cameForward++));
 
             Assert.Null(DataFolderClaim.TryTake(_folder));
-            Assert.True(DataFolderClaim.CallHolder(_folder));
-            Assert.True(first.WasCalled());
-            Assert.False(first.WasCalled());
+            var call = Task.Run(() => DataFolderClaim.CallHolder(_folder, Ample), Cancel);
+            await Answer(first, () =>
+            {
+                Assert.False(call.IsCompleted, "The caller was answered before the first copy came forward.");
+                cameForward++;
+            });
+            Assert.Equal(HolderAnswer.CameForward, await call.WaitAsync(Ample, Cancel));
+            Assert.Equal(1, cameForward);
+            Assert.False(first.AnswerCalls(() => cameForward++));
         }
 
         // The lock file stays behind, and stops nobody.
         Assert.True(File.Exists(Path.Combine(_folder, DataFolderClaim.LockFile)));
-        Assert.False(DataFolderClaim.CallHolder(_folder));
+        Assert.Equal(HolderAnswer.NotListening, DataFolderClaim.CallHolder(_folder, Ample));
         using var next = DataFolderClaim.TryTake(_folder);
         Assert.True(next is { IsHeld: true });
+    }
+
+    [Fact]
+    public async Task A_first_copy_that_never_answers_leaves_every_call_to_give_up_in_a_short_while()
+    {
+        using var first = DataFolderClaim.TryTake(_folder);
+
+        // As from a copy that is stopped: more calls than its queue holds, none taken.
+        var calls = Enumerable.Range(0, 12).Select(_ => Task.Run(() => DataFolderClaim.CallHolder(_folder, Brief), Cancel));
+        Assert.All(await Task.WhenAll(calls).WaitAsync(Ample, Cancel), answer => Assert.Equal(HolderAnswer.Silent, answer));
+    }
+
+    [Fact]
+    public void A_copy_whose_call_is_waiting_when_the_first_closes_hears_that_it_is_closing()
+    {
+        var first = DataFolderClaim.TryTake(_folder)!;
+        using var caller = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        caller.Connect(new UnixDomainSocketEndPoint(Path.Combine(_folder, DataFolderClaim.CallFile)));
+        first.Dispose();
+
+        caller.ReceiveTimeout = (int)Ample.TotalMilliseconds;
+        var word = new byte[2];
+        Assert.Equal(1, caller.Receive(word));
+        Assert.Equal(HolderAnswer.Closing, (HolderAnswer)word[0]);
     }
 
     [Fact]
@@ -66,4 +102,17 @@ public sealed class DataFolderClaimTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static CancellationToken Cancel => TestContext.Current.CancellationToken;
+
+    /// <summary>Answers as the first copy does once a frame, until someone has called.</summary>
+    private static async Task Answer(DataFolderClaim first, Action comeForward)
+    {
+        var deadline = DateTime.UtcNow + Ample;
+        while (!first.AnswerCalls(comeForward))
+        {
+            Assert.True(DateTime.UtcNow < deadline, "Nobody called the first copy.");
+            await Task.Delay(10, Cancel);
+        }
+    }
 }
