@@ -13,7 +13,7 @@ public sealed class RestoreTests : ShopFixture
     {
         var stone = StartWorkOnASoundStone();
         Player.Focus(stone);
-        while (Player.Grind(until: 0.5f)) Player.Click("Decline");
+        foreach (var _ in Player.BidsWhileGrinding(until: 0.5f)) Player.Click("Decline");
         PlaceOutline(stone, JadeJewelry.JewelryType.珠子, new(-0.6f, 0), degrees: 0, scale: 1.1f);
         PlaceOutline(stone, JadeJewelry.JewelryType.水滴, new(0.45f, 0.1f), degrees: 33, scale: 0.8f);
         Assert.All(stone.Shapes, shape => Assert.True(shape.CanFit(stone, out _)));

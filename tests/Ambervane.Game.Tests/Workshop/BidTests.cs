@@ -94,7 +94,7 @@ public sealed class BidTests : PlayFixture
 
         Player.Click("PutDown");
         Player.Focus(stone);
-        while (Player.Grind(until: 0.58f)) Player.Click("Decline");
+        foreach (var _ in Player.BidsWhileGrinding(until: 0.58f)) Player.Click("Decline");
         Assert.Equal(2, _bids.Count);
     }
 
