@@ -110,6 +110,7 @@ public sealed class MessageManagerTests : IDisposable
 
     private static object? AnyValue(Type type) =>
         type == typeof(Type) ? type
+        : type == typeof(SceneObject) ? new SceneObject("Any")
         : type.IsEnum ? Enum.ToObject(type, 1)
         : type.IsPrimitive ? Convert.ChangeType(1, type, null)
         : Activator.CreateInstance(type);
