@@ -76,9 +76,8 @@ public sealed class MarketTests : PlayFixture
     [InlineData(103.5f, 104)]
     public void A_price_costs_the_nearest_whole_coin_and_a_half_goes_to_the_even_one(float price, int cost)
     {
-        var stone = Player.Market[0];
-        stone._purchasePrice = price;
-        Player.Buy(stone);
+        PriceTheNextMarketAt(price);
+        Player.Buy(Player.Market[0]);
         Assert.Equal(Purse - cost, Player.Coins);
     }
 

@@ -76,9 +76,8 @@ public sealed class StatusBarTests : PlayFixture
     [InlineData(103.5f, "104")]
     public void The_value_panel_takes_a_half_to_the_even_coin(float paid, string shown)
     {
-        var stone = StoneOnBench();
-        stone._purchasePrice = paid;
-        Player.Focus(stone);
+        PriceTheNextMarketAt(paid);
+        Player.Focus(StoneOnBench());
         Assert.Equal((shown, shown, "+0"), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
     }
 
