@@ -81,6 +81,8 @@ public sealed class WindowShapeTests : PlayFixture
     {
         Stage.Host.SetResolution(width, height, fullScreen: false);
         Stage.Step();
+        // One customer, so that no other hand comes into the picture of the room behind.
+        Config._dailyVisitCount = 1;
         PutOnDisplay(100);
         Player.Click("StartWork");
         Player.Click("ToShop");

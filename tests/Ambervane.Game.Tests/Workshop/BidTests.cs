@@ -38,6 +38,26 @@ public sealed class BidTests : PlayFixture
         Assert.True(TouchGrinds());
     }
 
+    /// <summary>Nine bids, three a stone, each at the estimate times a multiplier drawn anew between the two limits.</summary>
+    [Fact]
+    public void Bids_spread_over_the_whole_range_of_multipliers()
+    {
+        (Config._bidPriceMinMultiplier, Config._bidPriceMaxMultiplier) = (0.5f, 2);
+        Player.Market.ForEach(Player.Buy);
+        Player.Click("StartWork");
+        foreach (var stone in Player.Bench)
+        {
+            Player.Focus(stone);
+            Player.GrindOpen();
+            Player.Click("PutDown");
+        }
+
+        var multipliers = _bids.ConvertAll(bid => bid.Price / bid.Value);
+        Assert.Equal(9, multipliers.Count);
+        Assert.All(multipliers, multiplier => Assert.InRange(multiplier, 0.5f - 0.01f, 2 + 0.01f));
+        Assert.True(multipliers.Max() - multipliers.Min() > 0.75f, $"The multipliers were only {string.Join(", ", multipliers)}.");
+    }
+
     [Fact]
     public void An_accepted_bid_sells_the_stone_and_leaves_the_pointer_free()
     {
