@@ -92,18 +92,20 @@ public sealed class MarketTests : PlayFixture
     }
 
     [Fact]
-    public void The_count_reaches_both_of_its_limits_and_stones_keep_their_distance()
+    public void The_count_reaches_both_of_its_limits_every_kind_of_stone_comes_and_stones_keep_their_distance()
     {
         (Generator._minStonesPerDay, Generator._maxStonesPerDay, Generator._minSpacing) = (2, 4, 1);
-        SortedSet<int> counts = [];
+        SortedSet<int> counts = [], kinds = [];
         for (var day = 0; day < 25; day++)
         {
             var places = Restock();
             counts.Add(places.Count);
+            kinds.UnionWith(Player.Market.Select(stone => stone.PrefabIndex));
             Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 1));
             Assert.All(places, place => Assert.True(Rect.Around(Generator.Transform.Position, Generator._spawnAreaSize).Contains(place)));
         }
         Assert.Equal([2, 3, 4], counts);
+        Assert.Equal(Enumerable.Range(0, Config.JadePrefabs.Length), kinds);
     }
 
     [Fact]
