@@ -50,6 +50,8 @@ public sealed class RestoreTests : ShopFixture
         var (prices, picture) = (Prices(), PhotographPieces());
         Assert.Equal(2, prices.Count);
         Assert.Empty(Saved.workshopStones);
+        // Both were made on the first day, which the save counts from 0.
+        Assert.Equal([0, 0], Saved.collectedJewelry.Select(piece => piece.processedDay));
 
         Player.RestartAndContinue();
         Player.Click("StartWork");
