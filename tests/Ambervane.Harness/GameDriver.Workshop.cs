@@ -10,6 +10,9 @@ public sealed partial class GameDriver
     /// <summary>World units a frame: a brisk hand.</summary>
     private const float GrindingSpeed = 0.12f;
 
+    /// <summary>More than any focus can bring, or any pile of stones needs.</summary>
+    private const int MostBids = 20, MostDragsAside = 10;
+
     public JadeiteRough? Focused => Scene.Find<FocusController>()?.FocusedJade;
     public ShellScratchReveal Shell => Focused!.SceneObject.GetInChildren<ShellScratchReveal>()!;
 
@@ -18,7 +21,11 @@ public sealed partial class GameDriver
     {
         var (spot, bench) = (stone.Transform.Position, SceneGroupWork.SpawnRoot!.Position);
         var aside = spot + new Vector2(spot.X > bench.X ? -4 : 4, 0);
-        while (Colliders.FirstAt(spot)?.SceneObject.GetInParent<JadeiteRough>() != stone) Stage.Drag(spot.OnScreen(), aside.OnScreen());
+        for (var drags = 0; Colliders.FirstAt(spot)?.SceneObject.GetInParent<JadeiteRough>() != stone; drags++)
+        {
+            if (drags == MostDragsAside) throw new TimeoutException($"{stone.Name} is still under another after {drags} drags.");
+            Stage.Drag(spot.OnScreen(), aside.OnScreen());
+        }
 
         // A pause, or the click that came before would be taken for the first of these two.
         Stage.Wait(0.4f);
@@ -43,7 +50,23 @@ public sealed partial class GameDriver
     /// <summary>Opens the whole shell, declining every bid.</summary>
     public void GrindOpen()
     {
-        while (Grind()) Click("Decline");
+        foreach (var _ in BidsWhileGrinding()) Click("Decline");
+    }
+
+    /// <summary>
+    /// Grinds on as <see cref="Grind"/> does, stopping at each bid for the caller to answer. Each checkpoint of the shell
+    /// is rolled once a focus, so bids that never stop fail.
+    /// </summary>
+    public IEnumerable<int> BidsWhileGrinding(float until = 1, bool keepPressed = false, IEnumerable<Vector2>? path = null)
+    {
+        for (var bids = 0; Grind(until, keepPressed, path); bids++)
+        {
+            if (bids == MostBids)
+            {
+                throw new TimeoutException($"Still grinding after {bids} bids, with the shell {Shell.OpenedRatio:P0} open.");
+            }
+            yield return bids;
+        }
     }
 
     /// <summary>Rows a little closer than the brush is wide, over the whole of the focused stone.</summary>

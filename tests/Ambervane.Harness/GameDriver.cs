@@ -111,12 +111,22 @@ public sealed partial class GameDriver(Stage stage)
     }
 
     /// <summary>Lets days go by with nothing bought or sold.</summary>
-    public void IdleToAnEnding()
+    public void IdleToAnEnding() => PlayToAnEnding(() =>
     {
-        while (Ending == null)
+        if (Game.CurrentRoundType == RoundType.BuyStones) Click("StartWork");
+        EndDay();
+    });
+
+    /// <summary>Plays a day at a time until an ending shows, and fails, naming the day and the purse, if none has after so many.</summary>
+    public void PlayToAnEnding(Action playDay, int mostDays = 60)
+    {
+        for (var days = 0; Ending == null; days++)
         {
-            if (Game.CurrentRoundType == RoundType.BuyStones) Click("StartWork");
-            EndDay();
+            if (days == mostDays)
+            {
+                throw new TimeoutException($"Still waiting for an ending after {days} days, on day {Game.CurrentDay + 1} with {Coins} coins.");
+            }
+            playDay();
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ambervane.Harness;
 
 /// <summary>
@@ -59,11 +61,15 @@ public sealed class Stage : IDisposable
 
     public void Wait(float seconds) => Step(Scalar.CeilToInt(seconds / FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float timeoutSeconds = 30)
+    /// <param name="waitingFor">Named in the failure; by default the condition as the caller wrote it.</param>
+    public void WaitUntil(Func<bool> condition, float timeoutSeconds = 30, [CallerArgumentExpression(nameof(condition))] string waitingFor = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
-            if (waited > timeoutSeconds) throw new TimeoutException($"Still waiting after {timeoutSeconds} seconds of game time.");
+            if (waited > timeoutSeconds)
+            {
+                throw new TimeoutException($"Still waiting for {waitingFor} after {timeoutSeconds} seconds of game time.");
+            }
             Step();
         }
     }

@@ -73,10 +73,10 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
         _player.Focus(_player.Bench.MaxBy(JadePriceCalculator.GetQualityBonus)!);
         Stop("focus");
         var seenBid = false;
-        while (_player.Grind(0.45f, keepPressed: true, Scribble(_player.Focused!.Transform.Position))) Decline();
+        foreach (var _ in _player.BidsWhileGrinding(0.45f, keepPressed: true, Scribble(_player.Focused!.Transform.Position))) Decline();
         Stop("grinding", seconds: 0);
         stage.Release();
-        while (_player.Grind()) Decline();
+        foreach (var _ in _player.BidsWhileGrinding()) Decline();
         Stop("opened", seconds: 0.35f);
 
         foreach (var kind in new[] { "bangle", "drop" }) _player.FitOutline(kind);
@@ -87,7 +87,7 @@ public sealed class Tour(Stage stage, Language language, Action<string> visit)
         foreach (var stone in _player.Bench.Where(stone => !stone.IsProcessed))
         {
             _player.Focus(stone);
-            while (_player.Grind()) Decline();
+            foreach (var _ in _player.BidsWhileGrinding()) Decline();
             foreach (var kind in new[] { "plaque", "buckle", "hairpin", "bead" }) _player.FitOutline(kind);
             _player.Click("Produce");
         }

@@ -6,7 +6,7 @@ namespace Ambervane.WindowCheck;
 internal static class Check
 {
     /// <summary>Only a failing run waits this long, so it can be enough for a machine that is very busy.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private const int MillisecondsBetweenLooks = 25;
 

@@ -24,7 +24,9 @@ internal sealed class VirtualScreen : IDisposable
         _frameBuffer = Path.Combine(folder, "Xvfb_screen0");
 
         // It picks a free display number and prints it when it is ready.
-        var number = _server.StandardOutput.ReadLine();
+        var printed = _server.StandardOutput.ReadLineAsync();
+        Check.That(printed.Wait(Check.Patience), "The X server never said which display it took.");
+        var number = printed.Result;
         Display = number != null ? $":{number}" : throw new InvalidOperationException(_server.StandardError.ReadToEnd());
     }
 
@@ -64,17 +66,17 @@ internal sealed class VirtualScreen : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        var output = process.StandardOutput.ReadToEndAsync();
+        Check.That(process.WaitForExit(Check.Patience), $"{program} {string.Join(' ', arguments)} did not end.");
         Check.That(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}.");
-        return output.Trim();
+        return output.Result.Trim();
     }
 
     /// <summary>Asked politely, so that it takes its socket away with it.</summary>
     public void Dispose()
     {
         if (!_server.HasExited) Run("sh", "-c", $"kill {_server.Id}");
-        _server.WaitForExit();
+        Check.That(_server.WaitForExit(Check.Patience), "The X server did not end when asked.");
         _server.Dispose();
     }
 

@@ -1,7 +1,6 @@
 using Ambervane.Game.Messages;
 using Ambervane.Game.Stones;
 using Ambervane.Game.UI;
-using Ambervane.Game.Workshop;
 
 namespace Ambervane.Game.Jewelry;
 
@@ -40,8 +39,8 @@ public sealed class BlueprintPanel : BaseUI
         shape.SetCanFitFeedback(shape.CanFit(stone, out _));
 
         // It arrives in the stone's middle, where the handles of the outline selected before could lie over it: a press meant
-        // for the new one would delete the old.
-        JadeShapeAdjustUI.Select(shape);
+        // for the new one would delete the old. So it is selected at once.
+        MessageManager.Instance().Dispatch(JadeShapeSpawnedMessage.Obtain(shape.SceneObject));
     }
 
     protected override void OnStart() => _items = [.. Enumerable.Range(0, _jadeShapePrefabs.Length).Select(CreateItem)];

@@ -83,7 +83,7 @@ public sealed partial class CustomerVisitManager
 
     /// <summary>The kind's name in the language of the moment; the saved name only for a kind this build does not know.</summary>
     private static object PieceName(JewelryItemData item) =>
-        JadeJewelry.NameKey(item.type) is { } key ? new LocalizedText(key) : item.displayName ?? "";
+        JadeJewelry.NameKey(item.type) is { } key ? new LocalizedWord(key) : item.displayName ?? "";
 
     private void SendAway(CustomerOffer offer)
     {

@@ -12,7 +12,7 @@ public sealed partial class JadeiteRough : Component
     internal SpriteRenderer? _processingIndicator;
 
     private bool _startGenerated;
-    internal float _purchasePrice;
+    private float _purchasePrice;
 
     /// <summary>Raised while the generator is still seeded, so what the listeners draw follows the seed too.</summary>
     public event Action? OnGenerated;

@@ -13,7 +13,7 @@ public sealed class BidManager : SingletonMono<BidManager>
 {
     internal FocusController? _focusController;
 
-    internal readonly HashSet<int> _evaluatedCheckpoints = new(capacity: 8);
+    private readonly HashSet<int> _evaluatedCheckpoints = new(capacity: 8);
     private JadeiteRough? _focusedJade;
     private ShellScratchReveal? _focusedScratch;
     private int _bidCountThisStone;

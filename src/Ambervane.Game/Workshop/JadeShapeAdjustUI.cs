@@ -89,6 +89,10 @@ public sealed class JadeShapeAdjustUI : BaseUI
         _instance = this;
         MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
         MessageManager.Instance().ListenOn<JadeShapeInstancesChangedMessage>(this, _ => RefreshAllShapes());
+        MessageManager.Instance().ListenOn<JadeShapeSpawnedMessage>(this, message =>
+        {
+            if (message.Shape?.Get<JadeShape>() is { } shape) Select(shape);
+        });
     }
 
     protected override void OnStart()

@@ -13,7 +13,7 @@ public sealed class RestoreTests : ShopFixture
     {
         var stone = StartWorkOnASoundStone();
         Player.Focus(stone);
-        while (Player.Grind(until: 0.5f)) Player.Click("Decline");
+        foreach (var _ in Player.BidsWhileGrinding(until: 0.5f)) Player.Click("Decline");
         PlaceOutline(stone, JadeJewelry.JewelryType.珠子, new(-0.6f, 0), degrees: 0, scale: 1.1f);
         PlaceOutline(stone, JadeJewelry.JewelryType.水滴, new(0.45f, 0.1f), degrees: 33, scale: 0.8f);
         Assert.All(stone.Shapes, shape => Assert.True(shape.CanFit(stone, out _)));
@@ -50,6 +50,8 @@ public sealed class RestoreTests : ShopFixture
         var (prices, picture) = (Prices(), PhotographPieces());
         Assert.Equal(2, prices.Count);
         Assert.Empty(Saved.workshopStones);
+        // Both were made on the first day, which the save counts from 0.
+        Assert.Equal([0, 0], Saved.collectedJewelry.Select(piece => piece.processedDay));
 
         Player.RestartAndContinue();
         Player.Click("StartWork");

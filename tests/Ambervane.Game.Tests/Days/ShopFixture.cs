@@ -61,8 +61,9 @@ public abstract class ShopFixture : IDisposable
         Player.Market.ForEach(Player.Buy);
         Player.Click("StartWork");
         var stone = Player.Bench[^1];
-        while (JadeLayout.Under(stone._placement!.crackRoot).Any(crack => crack.CrackSizeValue == CrackSize.BigCrack))
+        for (var rolls = 0; JadeLayout.Under(stone._placement!.crackRoot).Any(crack => crack.CrackSizeValue == CrackSize.BigCrack); rolls++)
         {
+            Assert.True(rolls < 100, $"A big crack in each of {rolls} stones in a row.");
             stone.GenerateWithSeed(stone.GenerationSeed + 1);
         }
         return stone;

@@ -6,6 +6,9 @@ namespace Ambervane.Game.Tests.Hostile;
 
 public sealed class KillTests
 {
+    /// <summary>A saver writes many times a second; this long without a word from it, or without its end, is a hang.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     [Fact]
     public void A_process_killed_while_saving_leaves_its_last_save_or_the_next()
     {
@@ -46,14 +49,13 @@ public sealed class KillTests
         File.WriteAllText(SoundFiles.PathOf(stage, SaveManager.GAME_DATA_FILE), sound);
         // Their games grow apart, and their files in length, so that a file that both wrote into would not read.
         var savers = new[] { StartASaver(stage.Host.DataFolder), StartASaver(stage.Host.DataFolder, 4321) };
-        var coins = savers.Select(saver => int.Parse(saver.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture)).Min();
+        var coins = savers.Select(saver => int.Parse(NextLine(saver), CultureInfo.InvariantCulture)).Min();
 
         // Both go on writing the same file, many times each, before they are stopped in the middle of it.
-        foreach (var saver in savers) for (var save = 0; save < Effort.Choose(200, 5000); save++) saver.StandardOutput.ReadLine();
+        foreach (var saver in savers) for (var save = 0; save < Effort.Choose(200, 5000); save++) NextLine(saver);
         foreach (var saver in savers)
         {
-            saver.Kill();
-            saver.WaitForExit();
+            Stop(saver);
             saver.Dispose();
         }
 
@@ -76,16 +78,33 @@ public sealed class KillTests
     private static int KillASaver(string folder, Dice dice, bool waitForAWrite)
     {
         using var saver = StartASaver(folder);
-        var first = saver.StandardOutput.ReadLine();
+        var first = NextLine(saver);
         Thread.Sleep(dice.Next(40));
         var files = new DirectoryInfo(Path.Combine(folder, SaveManager.SAVE_FOLDER));
-        while (waitForAWrite && !saver.HasExited && !IsBeingWritten(files)) Thread.Yield();
+        var waited = Stopwatch.StartNew();
+        while (waitForAWrite && !saver.HasExited && !IsBeingWritten(files))
+        {
+            Assert.True(waited.Elapsed < Patience, $"The saver wrote nothing in {Patience.TotalSeconds} seconds.");
+            Thread.Yield();
+        }
         Assert.False(saver.HasExited);
-        saver.Kill();
-        saver.WaitForExit();
+        Stop(saver);
 
         // The last entry is empty, or a line that was cut short.
         return int.Parse($"{first}\n{saver.StandardOutput.ReadToEnd()}".Split('\n')[^2], CultureInfo.InvariantCulture);
+    }
+
+    private static string NextLine(Process saver)
+    {
+        var line = saver.StandardOutput.ReadLineAsync();
+        Assert.True(line.Wait(Patience), $"The saver said nothing of its saves in {Patience.TotalSeconds} seconds.");
+        return line.Result ?? throw new InvalidOperationException("The saver ended before it had saved.");
+    }
+
+    private static void Stop(Process saver)
+    {
+        saver.Kill();
+        Assert.True(saver.WaitForExit(Patience), $"The saver was still running {Patience.TotalSeconds} seconds after it was killed.");
     }
 
     /// <summary>A side file, or a game file that is not whole: however the game writes, it shows as one of the two.</summary>

@@ -33,6 +33,18 @@ public sealed class LocalizationTests : SaveFolderFixture
     }
 
     [Fact]
+    public void A_word_filled_into_a_text_is_looked_up_each_time_and_is_its_key_once_the_game_quits()
+    {
+        var word = new LocalizedWord("UI_FULLSCREEN");
+        var before = $"{word}";
+        LocalizationManager.Instance.SetLanguage(Language.English);
+        var after = $"{word}";
+        App.Shutdown();
+
+        Assert.Equal(("全屏", "Full screen", "UI_FULLSCREEN"), (before, after, $"{word}"));
+    }
+
+    [Fact]
     public void Labels_and_objects_follow_a_change_at_once()
     {
         var (holder, chinese, english) = (RectTransform.Create("Label", null).SceneObject, new SceneObject("zh"), new SceneObject("en"));

@@ -112,6 +112,7 @@ public sealed class MessageManagerTests : IDisposable
         type == typeof(Type) ? type
         : type == typeof(string) ? "any"
         : type.IsArray ? Array.CreateInstance(type.GetElementType()!, 1)
+        : type == typeof(SceneObject) ? new SceneObject("Any")
         : type.IsEnum ? Enum.ToObject(type, 1)
         : type.IsPrimitive ? Convert.ChangeType(1, type, null)
         : Activator.CreateInstance(type);

@@ -84,6 +84,19 @@ public abstract class PlayFixture : IDisposable
         Player.EndDay();
     }
 
+    /// <summary>
+    /// Ends the day, so that the next market's stones all cost exactly this: no spread in the price, and no jade or crack to
+    /// raise or lower it.
+    /// </summary>
+    protected void PriceTheNextMarketAt(float price)
+    {
+        (Config._baseAreaPrice, Config._lowerBound, Config._upperBound) = (price, 1, 1);
+        var layers = Config._jadeConfig!;
+        (layers.seedWaterGroup.enabled, layers.colorBandGroup.enabled, layers.crackGroup.enabled) = (false, false, false);
+        Player.Click("StartWork");
+        Player.EndDay();
+    }
+
     protected void ChooseLanguage(Language language)
     {
         Player.Click("Settings");

@@ -17,14 +17,14 @@ public sealed class PlaythroughTests
             var player = GameDriver.NewGame(stage);
             var trader = new Trader(player);
             var lastDay = ConfigManager.Instance.DayTargets.Max(rent => rent.day);
-            while (player.Ending == null)
+            player.PlayToAnEnding(() =>
             {
                 trader.PlayDay();
                 if (player.Ending == null && player.Game.CurrentDay == lastDay / 2) RestartAndCompare(player);
-            }
+            });
             TestContext.Current.TestOutputHelper!.WriteLine(
                 $"Seed {seed}: {player.Coins} coins after day {player.Game.CurrentDay}. {trader}");
-            if (!player.Ending._isGoodEnding || trader is { BidsAccepted: 0 } or { BidsDeclined: 0 } or { PiecesSold: 0 }) continue;
+            if (!player.Ending!._isGoodEnding || trader is { BidsAccepted: 0 } or { BidsDeclined: 0 } or { PiecesSold: 0 }) continue;
 
             Assert.Equal((lastDay, $"[{player.Coins}]"), (player.Game.CurrentDay, player.Ending._bestScoreText!.Text));
             player.Click("Primary");
@@ -42,13 +42,13 @@ public sealed class PlaythroughTests
         using var stage = new Stage();
         var player = GameDriver.NewGame(stage);
         var purse = player.Coins;
-        while (player.Ending == null)
+        player.PlayToAnEnding(() =>
         {
             foreach (var stone in player.Market.Where(stone => stone.PurchasePrice < player.Coins)) player.Buy(stone);
             player.Click("StartWork");
             player.EndDay();
-        }
-        Assert.False(player.Ending._isGoodEnding);
+        });
+        Assert.False(player.Ending!._isGoodEnding);
 
         player.Click("Primary");
         player.Click("CloseTutorial");

@@ -37,7 +37,7 @@ internal sealed class Trader(GameDriver player)
     {
         player.Focus(stone);
         player.Click("Large");
-        while (player.Grind())
+        foreach (var _ in player.BidsWhileGrinding())
         {
             var bid = int.Parse([.. player.Popup!._descriptionText!.Text.Where(char.IsAsciiDigit)], provider: null);
             if (bid >= GoodBid * stone.PurchasePrice)
@@ -56,10 +56,12 @@ internal sealed class Trader(GameDriver player)
     private void ServeCustomers()
     {
         player.Click("ToShop");
-        while (true)
+        for (var offers = 0; ; offers++)
         {
             player.Stage.WaitUntil(() => DialogManager.Instance.ActiveCount > 0 || NobodyIsComing(), timeoutSeconds: 600);
             if (player.Popup == null) break;
+            // Each of the day's customers makes one offer.
+            Assert.True(offers < ConfigManager.Instance.DailyVisitCount, $"Offer {offers + 1} on a day of {ConfigManager.Instance.DailyVisitCount} customers.");
             player.Click("Agree");
             PiecesSold++;
         }

@@ -129,6 +129,47 @@ public sealed class WindowShapeTests : PlayFixture
         Assert.Equal((false, width, height), (settings.isFullscreen, settings.windowWidth, settings.windowHeight));
     }
 
+    /// <summary>
+    /// A customer's hand stands lower than a bidder's, so its sleeve has further to go. Seen in the hand's middle column, the
+    /// cloth covers every row up to the window's top; and it folds back at the picture's edge, so the rows above that edge
+    /// mirror those below it.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 1040)]
+    [InlineData(1080, 1920)]
+    public void A_customers_sleeve_is_drawn_unbroken_to_the_top_of_a_tall_window(int width, int height)
+    {
+        Stage.Host.SetResolution(width, height, fullScreen: false);
+        Stage.Step();
+        // One customer, so that no other hand comes into the picture of the room behind.
+        Config._dailyVisitCount = 1;
+        PutOnDisplay(100);
+        Player.Click("StartWork");
+        Player.Click("ToShop");
+        Stage.WaitUntil(() => Player.Popup != null);
+        Stage.Wait(1);
+        var hand = Player.Popup!._handsImage!.RectTransform.WorldRect;
+        var seen = new Snapshot();
+        Player.Click("Decline");
+        Stage.Wait(1);
+        var behind = new Snapshot();
+
+        var (middle, edge) = (hand.Center.X, Scalar.RoundToInt(hand.YMax));
+        for (var y = edge; y < height; y++)
+        {
+            var point = new Vector2(middle, y);
+            Assert.True(Distance(seen[point], behind[point]) > 100, $"The room shows through the sleeve at {point}.");
+        }
+        var columns = Enumerable.Range((int)hand.XMin + 40, (int)hand.Width - 80).ToList();
+        for (var row = 0; row < 20; row++)
+        {
+            var unlike = columns.Average(x => Distance(seen[new(x, edge + row)], seen[new(x, edge - 1 - row)]));
+            Assert.True(unlike < 10, $"The sleeve's row {row} above the picture is {unlike:F0} unlike the row as far below its edge.");
+        }
+
+        static int Distance(Color32 a, Color32 b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+    }
+
     /// <summary>The click itself fails on a control that something else covers.</summary>
     private void ClickInside(string name)
     {

@@ -19,7 +19,7 @@ public sealed class ShippedShellTests : ShopFixture
         Player.EndDay();
         var ground = StartWorkOnASoundStone();
         Player.Focus(ground);
-        while (Player.Grind(until: 0.5f)) Player.Click("Decline");
+        foreach (var _ in Player.BidsWhileGrinding(until: 0.5f)) Player.Click("Decline");
         Player.Click("PutDown");
         Player.EndDay();
         var before = Player.Bench.ConvertAll(Look);
@@ -51,7 +51,7 @@ public sealed class ShippedShellTests : ShopFixture
         };
 
         Player.Focus(stone);
-        while (Player.Grind()) Player.Click("Decline");
+        Player.GrindOpen();
         Stage.Wait(0.2f);
 
         Assert.Equal(1, Player.Shell.OpenedRatio);

@@ -155,6 +155,24 @@ public sealed class CustomerTests : PlayFixture
         Assert.Single(Player.Game.CollectedJewelry);
     }
 
+    /// <summary>Each customer picks at random among the pieces on display, the last one laid out as well as the first.</summary>
+    [Fact]
+    public void Customers_ask_for_every_piece_on_display()
+    {
+        Config._dailyVisitCount = 12;
+        PutOnDisplay(100, 200, 300);
+        OpenShop();
+        HashSet<JadeJewelry> asked = [];
+        for (var i = 0; i < Config._dailyVisitCount; i++)
+        {
+            Stage.WaitUntil(() => Player.Popup != null);
+            asked.Add(Scene.FindAll<JadeJewelry>().Single(piece => piece._outlineRenderer!.SharedMaterial == piece._highlightMaterial));
+            Player.Click("Decline");
+        }
+
+        Assert.Equal(3, asked.Count);
+    }
+
     [Fact]
     public void An_offer_that_is_walked_away_from_is_put_again_a_second_after_coming_back()
     {

@@ -77,9 +77,8 @@ public sealed class MarketTests : PlayFixture
     [InlineData(36270.5f, 36270)]
     public void A_price_costs_the_nearest_whole_coin_and_a_half_goes_to_the_even_one(float price, int cost)
     {
+        PriceTheNextMarketAt(price);
         var stone = Player.Market[0];
-        stone._purchasePrice = price;
-        stone.UpdatePriceTag();
         Assert.Equal($"￥{cost}", stone._priceTag!.priceText!.Text);
         Player.Buy(stone);
         Assert.Equal(Purse - cost, Player.Coins);
@@ -96,18 +95,20 @@ public sealed class MarketTests : PlayFixture
     }
 
     [Fact]
-    public void The_count_reaches_both_of_its_limits_and_stones_keep_their_distance()
+    public void The_count_reaches_both_of_its_limits_every_kind_of_stone_comes_and_stones_keep_their_distance()
     {
         (Generator._minStonesPerDay, Generator._maxStonesPerDay, Generator._minSpacing) = (2, 4, 1);
-        SortedSet<int> counts = [];
+        SortedSet<int> counts = [], kinds = [];
         for (var day = 0; day < 25; day++)
         {
             var places = Restock();
             counts.Add(places.Count);
+            kinds.UnionWith(Player.Market.Select(stone => stone.PrefabIndex));
             Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 1));
             Assert.All(places, place => Assert.True(Rect.Around(Generator.Transform.Position, Generator._spawnAreaSize).Contains(place)));
         }
         Assert.Equal([2, 3, 4], counts);
+        Assert.Equal(Enumerable.Range(0, Config.JadePrefabs.Length), kinds);
     }
 
     [Fact]

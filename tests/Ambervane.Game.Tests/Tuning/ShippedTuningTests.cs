@@ -38,6 +38,25 @@ public sealed class ShippedTuningTests : ShopFixture
     [Fact]
     public void RentFallsDueAsTheTutorialSays() => Assert.Equal([3, 6, 9, 12], Config.DayTargets!.Select(rent => rent!.day));
 
+    /// <summary>What each due day takes from the purse: content/Tuning's schedule, then 2,500 more for each day past the last.</summary>
+    [Fact]
+    public void EachRentTakesTheShippedAmountAndEndlessRentGrowsByTheShippedStep()
+    {
+        const int purse = 100_000;
+        List<int> paid = [];
+        foreach (var day in new[] { 3, 6, 9, 12, 15, 18 })
+        {
+            WorkOn(day, purse);
+            Player.EndDay();
+            paid.Add(purse - Player.Coins);
+            if (Player.Ending == null) continue;
+            Player.Click("Primary");
+            Player.WaitForMarket();
+        }
+
+        Assert.Equal([12_000, 22_000, 32_000, 46_000, 53_500, 61_000], paid);
+    }
+
     [Fact]
     public void ANewOutlineCanBeMadeBothSmallerAndLarger() =>
         Assert.All(Config.ShapePrefabs, outline => Assert.True(outline.Prototype is { MinScale: < 1, MaxScale: > 1 }));

@@ -78,21 +78,24 @@ public sealed class StatusBarTests : PlayFixture
     [InlineData(103.5f, "104")]
     public void The_value_panel_takes_a_half_to_the_even_coin(float paid, string shown)
     {
-        var stone = StoneOnBench();
-        stone._purchasePrice = paid;
-        Player.Focus(stone);
+        PriceTheNextMarketAt(paid);
+        Player.Focus(StoneOnBench());
         Assert.Equal((shown, shown, "+0"), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
     }
 
-    /// <summary>The profit under the two figures is their difference, as the player works it out, at every stage.</summary>
+    /// <summary>
+    /// The profit under the two figures is their difference, as the player works it out, at every stage. The market's prices
+    /// and the values met while grinding carry fractions of a coin, which the figures shown do not.
+    /// </summary>
     [Theory]
-    [InlineData(25063.4f)]
-    [InlineData(25062.6f)]
-    [InlineData(30221.5f)]
-    public void The_profit_is_the_value_shown_less_the_price_shown(float paid)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_profit_is_the_value_shown_less_the_price_shown(int offered)
     {
-        var stone = StoneOnBench();
-        stone._purchasePrice = paid;
+        var stone = Player.Market[offered];
+        Player.Buy(stone);
+        Player.Click("StartWork");
         Player.Focus(stone);
         List<string> wrong = [];
         for (var stop = 1; stop <= 9; stop++)

@@ -38,6 +38,26 @@ public sealed class BidTests : PlayFixture
         Assert.True(TouchGrinds());
     }
 
+    /// <summary>Nine bids, three a stone, each at the estimate times a multiplier drawn anew between the two limits.</summary>
+    [Fact]
+    public void Bids_spread_over_the_whole_range_of_multipliers()
+    {
+        (Config._bidPriceMinMultiplier, Config._bidPriceMaxMultiplier) = (0.5f, 2);
+        Player.Market.ForEach(Player.Buy);
+        Player.Click("StartWork");
+        foreach (var stone in Player.Bench)
+        {
+            Player.Focus(stone);
+            Player.GrindOpen();
+            Player.Click("PutDown");
+        }
+
+        var multipliers = _bids.ConvertAll(bid => bid.Price / bid.Value);
+        Assert.Equal(9, multipliers.Count);
+        Assert.All(multipliers, multiplier => Assert.InRange(multiplier, 0.5f - 0.01f, 2 + 0.01f));
+        Assert.True(multipliers.Max() - multipliers.Min() > 0.75f, $"The multipliers were only {string.Join(", ", multipliers)}.");
+    }
+
     [Fact]
     public void An_accepted_bid_sells_the_stone_and_leaves_the_pointer_free()
     {
@@ -72,15 +92,19 @@ public sealed class BidTests : PlayFixture
         Assert.All(_bids, (bid, i) => Assert.InRange(bid.Opened - Config.BidRatioCheckpoints[i], 0, 0.05f));
     }
 
+    /// <summary>
+    /// The first step of the shell passes all three, and brings one bid. The other two are not lost: the next steps, once the
+    /// bid is declined, bring them, and then there are no more.
+    /// </summary>
     [Fact]
-    public void Checkpoints_passed_in_one_step_are_spent_one_a_step_highest_first()
+    public void Checkpoints_passed_in_one_step_are_rolled_one_a_step()
     {
-        (Config._bidRatioCheckpoints, Config._bidChancePerCheckpoint) = ([0.0001f, 0.0002f, 0.0003f], 0);
+        Config._bidRatioCheckpoints = [0.0001f, 0.0002f, 0.0003f];
         StoneInFocus();
-        var spent = new List<string>();
-        Player.Shell.onProgressChanged += ratio => spent.Add($"{ratio >= 0.0003f} {string.Join(' ', BidManager.Instance._evaluatedCheckpoints)}");
-        Player.Grind(until: 0.05f);
-        Assert.Equal(["True 2", "True 2 1", "True 2 1 0", "True 2 1 0"], spent.Take(4));
+        var steps = new List<string>();
+        Player.Shell.onProgressChanged += ratio => steps.Add($"{ratio >= 0.0003f} {_bids.Count}");
+        foreach (var _ in Player.BidsWhileGrinding(until: 0.05f)) Player.Click("Decline");
+        Assert.Equal(("True 1", "True 3", 3), (steps[0], steps[^1], _bids.Count));
     }
 
     [Fact]
@@ -94,7 +118,7 @@ public sealed class BidTests : PlayFixture
 
         Player.Click("PutDown");
         Player.Focus(stone);
-        while (Player.Grind(until: 0.58f)) Player.Click("Decline");
+        foreach (var _ in Player.BidsWhileGrinding(until: 0.58f)) Player.Click("Decline");
         Assert.Equal(2, _bids.Count);
     }
 
