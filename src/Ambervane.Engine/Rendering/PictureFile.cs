@@ -21,9 +21,11 @@ internal sealed class PictureFile
 
     private readonly string _path;
     private readonly bool _isPassing;
-    private Task<Patch>? _decoding;
+    private Task<(Patch Whole, SKImage[] Levels)>? _decoding;
     private Patch? _kept;
-    private bool _hasMipmaps;
+
+    /// <summary>Its mipmap levels, of which the graphics card is given each one as a picture of its own.</summary>
+    private Patch[] _levels = [];
 
     /// <summary>How often it has been cut down to what was in view since the scene began.</summary>
     private int _cuts;
@@ -56,7 +58,7 @@ internal sealed class PictureFile
     public void ReadAhead(bool halved = false)
     {
         if (Gpu.Context == null || _kept != null || _decoding != null) return;
-        _decoding = Task.Run(() => PictureDecoder.ReadPatch(_path, halved));
+        _decoding = Task.Run(() => Decode(halved));
         Prefetched.Enqueue(this);
 
         // Wanted now, even if the dialog fades in from nothing: it is not let go as soon as it has been sent up.
@@ -78,21 +80,17 @@ internal sealed class PictureFile
         }
     }
 
-    /// <summary>It has mipmaps only once it has been shown small enough to need them.</summary>
-    public (Patch Patch, bool Mipmapped) ShownAt(float magnification)
+    /// <summary>
+    /// The mipmap level that the graphics card would read, which is drawn as it is. Software OpenGL took a tenth of a second
+    /// to make the levels itself, the first time a small picture such as the brush cursor was shown.
+    /// </summary>
+    /// <param name="levels">Whether a smaller level may stand for it, which a picture drawn in pieces of several sizes does not want.</param>
+    public Patch ShownAt(float magnification, bool levels = true)
     {
         _shownFrame = Time.Frame;
         if (Kept.Detail < 1 && magnification > Kept.Detail * Leeway) Release();
-        var mipmapped = !IsOpaque && Gpu.Halvings(magnification / Kept.Detail) > 0;
-        if (mipmapped && !_hasMipmaps && Gpu.Context != null)
-        {
-            // The levels are made in memory and sent up with the picture. Software OpenGL took a tenth of a second to make
-            // them itself, the first time a small picture such as the brush cursor was shown.
-            using var inMemory = Kept.Image.ToRasterImage(ensurePixelData: true);
-            Replace(Kept with { Image = inMemory.ToTextureImage(Gpu.Context, mipmapped: true, budgeted: false) });
-            _hasMipmaps = true;
-        }
-        return (Kept, mipmapped);
+        var halvings = levels ? Math.Min(Gpu.Halvings(magnification / Kept.Detail), _levels.Length) : 0;
+        return halvings == 0 ? Kept : _levels[halvings - 1];
     }
 
     /// <summary>
@@ -128,7 +126,8 @@ internal sealed class PictureFile
     private void Release()
     {
         Replace(null);
-        _hasMipmaps = false;
+        foreach (var level in _levels) level.Image.Dispose();
+        _levels = [];
     }
 
     private void Replace(Patch? patch)
@@ -137,12 +136,25 @@ internal sealed class PictureFile
         _kept = patch;
     }
 
+    /// <summary>On any thread: a picture that is not opaque may be shown small, and is given its mipmap levels.</summary>
+    private (Patch Whole, SKImage[] Levels) Decode(bool halved)
+    {
+        var whole = PictureDecoder.ReadPatch(_path, halved);
+        return (whole, IsOpaque ? [] : MipLevels.Below(whole.Image));
+    }
+
     private Patch Upload()
     {
-        var patch = _decoding?.GetAwaiter().GetResult() ?? PictureDecoder.ReadPatch(_path, halved: false);
+        var (whole, levels) = _decoding?.GetAwaiter().GetResult() ?? Decode(halved: false);
         _decoding = null;
-        if (Gpu.Context == null) return patch;
-        using var decoded = patch.Image;
-        return patch with { Image = decoded.ToTextureImage(Gpu.Context, mipmapped: false, budgeted: false) };
+        foreach (var level in _levels) level.Image.Dispose();
+        _levels = [.. levels.Select(level => whole with { Image = ToCard(level) })];
+        return whole with { Image = ToCard(whole.Image) };
+    }
+
+    private static SKImage ToCard(SKImage decoded)
+    {
+        if (Gpu.Context == null) return decoded;
+        using (decoded) return decoded.ToTextureImage(Gpu.Context, mipmapped: false, budgeted: false);
     }
 }
