@@ -31,6 +31,12 @@ internal sealed class PictureFile
     private int _cuts;
     private long _shownFrame;
 
+    /// <summary>Kept, shown or not, until it is let go.</summary>
+    private bool _atHand;
+
+    /// <summary>The frames count afresh, and nothing asks to keep a picture yet.</summary>
+    static PictureFile() => ProcessState.OnReset(() => Passing.ForEach(file => (file._atHand, file._shownFrame) = (false, 0)));
+
     /// <param name="passing">Not read ahead, and let go soon after it was last shown.</param>
     public PictureFile(string path, bool passing)
     {
@@ -44,6 +50,9 @@ internal sealed class PictureFile
     public int Height { get; }
     public bool IsOpaque { get; }
 
+    /// <summary>In memory, or as good as: showing it now would not wait for the file.</summary>
+    public bool IsAtHand => _kept != null || _decoding?.IsCompleted == true;
+
     private Patch Kept => _kept ??= Upload();
 
     /// <summary>
@@ -51,13 +60,13 @@ internal sealed class PictureFile
     /// </summary>
     public void Prefetch(bool halved)
     {
-        if (!_isPassing) ReadAhead(halved);
+        if (!_isPassing && Gpu.Context != null) ReadAhead(halved);
     }
 
     /// <summary>For a passing picture, as a dialog is about to show it: reading it while the frame is drawn took too long.</summary>
     public void ReadAhead(bool halved = false)
     {
-        if (Gpu.Context == null || _kept != null || _decoding != null) return;
+        if (_kept != null || _decoding != null) return;
         _decoding = Task.Run(() => Decode(halved));
         Prefetched.Enqueue(this);
 
@@ -76,8 +85,18 @@ internal sealed class PictureFile
     {
         foreach (var file in Passing)
         {
-            if (Time.Frame - file._shownFrame > IdleFrames) file.Release();
+            if (file._atHand || Time.Frame - file._shownFrame <= IdleFrames) continue;
+            file.Release();
+            file.DropRead();
         }
+    }
+
+    /// <summary>Reads a passing picture ahead and keeps it until it is let go, when it goes as if it had just been shown.</summary>
+    public void KeepAtHand(bool kept)
+    {
+        _atHand = kept;
+        if (kept) ReadAhead();
+        else _shownFrame = Time.Frame;
     }
 
     /// <summary>
@@ -118,7 +137,7 @@ internal sealed class PictureFile
     public void Forget()
     {
         Release();
-        _cuts = 0;
+        (_cuts, _atHand) = (0, false);
     }
 
     public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
@@ -128,6 +147,15 @@ internal sealed class PictureFile
         Replace(null);
         foreach (var level in _levels) level.Image.Dispose();
         _levels = [];
+    }
+
+    /// <summary>What was read ahead and never shown.</summary>
+    private void DropRead()
+    {
+        if (_decoding is not { IsCompletedSuccessfully: true } read) return;
+        _decoding = null;
+        read.Result.Whole.Image.Dispose();
+        foreach (var level in read.Result.Levels) level.Dispose();
     }
 
     private void Replace(Patch? patch)
