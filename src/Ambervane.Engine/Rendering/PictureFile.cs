@@ -21,11 +21,17 @@ internal sealed class PictureFile
 
     private readonly string _path;
     private readonly bool _isPassing;
-    private Task<(Patch Whole, SKImage[] Levels)>? _decoding;
+    private Task<Read>? _decoding;
     private Patch? _kept;
 
-    /// <summary>Its mipmap levels, of which the graphics card is given each one as a picture of its own.</summary>
-    private Patch[] _levels = [];
+    /// <summary>Its mipmap levels, of which the graphics card is given each one as a picture of its own; none until it is shown small.</summary>
+    private Patch[]? _levels;
+
+    /// <summary>Once it has been shown small, it is read with its levels from then on.</summary>
+    private bool _wantsLevels;
+
+    /// <summary>It is read again for the levels of what is kept, which was read without them.</summary>
+    private Task<Read>? _leveling;
 
     /// <summary>How often it has been cut down to what was in view since the scene began.</summary>
     private int _cuts;
@@ -67,7 +73,8 @@ internal sealed class PictureFile
     public void ReadAhead(bool halved = false)
     {
         if (_kept != null || _decoding != null) return;
-        _decoding = Task.Run(() => Decode(halved));
+        var levels = _wantsLevels;
+        _decoding = Task.Run(() => Decode(halved, levels));
         Prefetched.Enqueue(this);
 
         // Wanted now, even if the dialog fades in from nothing: it is not let go as soon as it has been sent up.
@@ -108,8 +115,28 @@ internal sealed class PictureFile
     {
         _shownFrame = Time.Frame;
         if (Kept.Detail < 1 && magnification > Kept.Detail * Leeway) Release();
-        var halvings = levels ? Math.Min(Gpu.Halvings(magnification / Kept.Detail), _levels.Length) : 0;
-        return halvings == 0 ? Kept : _levels[halvings - 1];
+        var halvings = levels && !IsOpaque ? Gpu.Halvings(magnification / Kept.Detail) : 0;
+        if (halvings > 0 && _levels == null) MakeLevels();
+        halvings = Math.Min(halvings, _levels?.Length ?? 0);
+        return halvings == 0 ? Kept : _levels![halvings - 1];
+    }
+
+    /// <summary>
+    /// The first time it is shown small it is read again on another core, and shown whole until its levels are ready. To give
+    /// every picture its levels as it is read took 13 MB more memory, for pictures that are never shown small, and slowed the load. A run
+    /// without a graphics card waits for them.
+    /// </summary>
+    private void MakeLevels()
+    {
+        _wantsLevels = true;
+        var halved = Kept.Detail < 1;
+        _leveling ??= Task.Run(() => Decode(halved, levels: true));
+        if (Gpu.Context == null) _leveling.Wait();
+        if (!_leveling.IsCompleted) return;
+        var (whole, levels) = _leveling.GetAwaiter().GetResult();
+        _leveling = null;
+        whole.Image.Dispose();
+        _levels = [.. levels!.Select(level => Kept with { Image = ToCard(level) })];
     }
 
     /// <summary>
@@ -145,8 +172,10 @@ internal sealed class PictureFile
     private void Release()
     {
         Replace(null);
-        foreach (var level in _levels) level.Image.Dispose();
-        _levels = [];
+        foreach (var level in _levels ?? []) level.Image.Dispose();
+        _levels = null;
+        _leveling?.ContinueWith(Discard, TaskScheduler.Default);
+        _leveling = null;
     }
 
     /// <summary>What was read ahead and never shown.</summary>
@@ -154,8 +183,14 @@ internal sealed class PictureFile
     {
         if (_decoding is not { IsCompletedSuccessfully: true } read) return;
         _decoding = null;
+        Discard(read);
+    }
+
+    private static void Discard(Task<Read> read)
+    {
+        if (!read.IsCompletedSuccessfully) return;
         read.Result.Whole.Image.Dispose();
-        foreach (var level in read.Result.Levels) level.Dispose();
+        foreach (var level in read.Result.Levels ?? []) level.Dispose();
     }
 
     private void Replace(Patch? patch)
@@ -164,19 +199,18 @@ internal sealed class PictureFile
         _kept = patch;
     }
 
-    /// <summary>On any thread: a picture that is not opaque may be shown small, and is given its mipmap levels.</summary>
-    private (Patch Whole, SKImage[] Levels) Decode(bool halved)
+    /// <summary>On any thread. A picture that is opaque fills a room and is never shown small.</summary>
+    private Read Decode(bool halved, bool levels)
     {
         var whole = PictureDecoder.ReadPatch(_path, halved);
-        return (whole, IsOpaque ? [] : MipLevels.Below(whole.Image));
+        return new(whole, levels && !IsOpaque ? MipLevels.Below(whole.Image) : null);
     }
 
     private Patch Upload()
     {
-        var (whole, levels) = _decoding?.GetAwaiter().GetResult() ?? Decode(halved: false);
+        var (whole, levels) = _decoding?.GetAwaiter().GetResult() ?? Decode(halved: false, _wantsLevels);
         _decoding = null;
-        foreach (var level in _levels) level.Image.Dispose();
-        _levels = [.. levels.Select(level => whole with { Image = ToCard(level) })];
+        _levels = levels?.Select(level => whole with { Image = ToCard(level) }).ToArray();
         return whole with { Image = ToCard(whole.Image) };
     }
 
@@ -185,4 +219,7 @@ internal sealed class PictureFile
         if (Gpu.Context == null) return decoded;
         using (decoded) return decoded.ToTextureImage(Gpu.Context, mipmapped: false, budgeted: false);
     }
+
+    /// <param name="Levels">None unless they were asked for.</param>
+    private readonly record struct Read(Patch Whole, SKImage[]? Levels);
 }

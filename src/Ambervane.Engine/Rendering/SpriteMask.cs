@@ -25,7 +25,10 @@ public sealed class SpriteMask : Component
         if (!Sprite.Exists() || !Sprite.Texture.Exists()) return;
         canvas.Enter(Transform.LocalToWorld * worldToTarget);
         var halvings = Gpu.Halvings(canvas.Magnification(Sprite.Source, Sprite.Bounds.Flipped()));
-        var fingerprint = Fingerprint(Sprite, members);
+
+        // A picture's levels come a few frames after it is first shown small, and the mask is put together again with them.
+        var shape = Sprite.Texture.ShownAt(1f / (1 << halvings)).Patch.Image;
+        var fingerprint = HashCode.Combine(Fingerprint(Sprite, members), shape);
         if (!_runs.TryGetValue(index, out var run) || run.Fingerprint != fingerprint || TakesTurnToResize(run.Halvings, halvings))
         {
             run.Sheet?.Dispose();
