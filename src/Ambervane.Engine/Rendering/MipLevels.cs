@@ -5,8 +5,8 @@ namespace Ambervane.Engine.Rendering;
 
 /// <summary>
 /// The smaller copies of a decoded picture that it is drawn from when shown small, each half the size of the one before.
-/// They are made in memory, where the picture was decoded, so that the graphics card is only given them: having it make
-/// them read the picture back first, which held up the frame in which the picture was first shown small.
+/// They are made in memory, on the core that decoded the picture. The graphics card is only given them: before, the picture
+/// was read back from it to make them, which held up a real card in the frame in which the picture was first shown small.
 /// </summary>
 internal static class MipLevels
 {

@@ -24,7 +24,7 @@ internal sealed class PictureFile
     private Task<Read>? _decoding;
     private Patch? _kept;
 
-    /// <summary>Its mipmap levels, of which the graphics card is given each one as a picture of its own; none until it is shown small.</summary>
+    /// <summary>Its mipmap levels, each given to the graphics card as a picture of its own. None until it is shown small.</summary>
     private Patch[]? _levels;
 
     /// <summary>Once it has been shown small, it is read with its levels from then on.</summary>
@@ -122,17 +122,16 @@ internal sealed class PictureFile
     }
 
     /// <summary>
-    /// The first time it is shown small it is read again on another core, and shown whole until its levels are ready. To give
-    /// every picture its levels as it is read took 13 MB more memory, for pictures that are never shown small, and slowed the load. A run
-    /// without a graphics card waits for them.
+    /// The first time it is shown small it is read again on another core, and shown whole until its levels are ready. Levels
+    /// for every picture as it was read took 13 MB more memory, for pictures that are never shown small, and slowed the load.
+    /// A run without a graphics card waits for them.
     /// </summary>
     private void MakeLevels()
     {
         _wantsLevels = true;
         var halved = Kept.Detail < 1;
         _leveling ??= Task.Run(() => Decode(halved, levels: true));
-        if (Gpu.Context == null) _leveling.Wait();
-        if (!_leveling.IsCompleted) return;
+        if (Gpu.Context != null && !_leveling.IsCompleted) return;
         var (whole, levels) = _leveling.GetAwaiter().GetResult();
         _leveling = null;
         whole.Image.Dispose();

@@ -80,7 +80,9 @@ public sealed class BidTests : PlayFixture
         Assert.All(hands, hand => Assert.True(hand.IsAtHand));
 
         Assert.True(Player.Grind());
-        Assert.Contains(Player.Popup!._handsImage!.Sprite, hands);
+        var shown = Player.Popup!._handsImage!.Sprite!;
+        Assert.Contains(shown, hands);
+        Assert.True(shown.IsAtHand);
         Player.Click("Decline");
         Player.Click("PutDown");
         LetFramesPass();
