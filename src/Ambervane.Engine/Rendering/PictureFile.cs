@@ -59,6 +59,8 @@ internal sealed class PictureFile
     /// <summary>In memory, or as good as: showing it now would not wait for the file.</summary>
     public bool IsAtHand => _kept != null || _decoding?.IsCompleted == true;
 
+    public bool HasLevels => _levels != null;
+
     private Patch Kept => _kept ??= Upload();
 
     /// <summary>

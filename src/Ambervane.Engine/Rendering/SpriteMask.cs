@@ -26,9 +26,10 @@ public sealed class SpriteMask : Component
         canvas.Enter(Transform.LocalToWorld * worldToTarget);
         var halvings = Gpu.Halvings(canvas.Magnification(Sprite.Source, Sprite.Bounds.Flipped()));
 
-        // A picture's levels come a few frames after it is first shown small, and the mask is put together again with them.
-        var shape = Sprite.Texture.ShownAt(1f / (1 << halvings)).Patch.Image;
-        var fingerprint = HashCode.Combine(Fingerprint(Sprite, members), shape);
+        // Asked for each frame, as the levels of a picture first shown small come a few frames later; the mask is then put
+        // together again with them.
+        Sprite.Texture.ShownAt(1f / (1 << halvings));
+        var fingerprint = HashCode.Combine(Fingerprint(Sprite, members), Sprite.Texture.HasLevels);
         if (!_runs.TryGetValue(index, out var run) || run.Fingerprint != fingerprint || TakesTurnToResize(run.Halvings, halvings))
         {
             run.Sheet?.Dispose();
