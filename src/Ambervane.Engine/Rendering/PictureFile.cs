@@ -21,13 +21,27 @@ internal sealed class PictureFile
 
     private readonly string _path;
     private readonly bool _isPassing;
-    private Task<Patch>? _decoding;
+    private Task<Read>? _decoding;
     private Patch? _kept;
-    private bool _hasMipmaps;
+
+    /// <summary>Its mipmap levels, each given to the graphics card as a picture of its own. None until it is shown small.</summary>
+    private Patch[]? _levels;
+
+    /// <summary>Once it has been shown small, it is read with its levels from then on.</summary>
+    private bool _wantsLevels;
+
+    /// <summary>It is read again for the levels of what is kept, which was read without them.</summary>
+    private Task<Read>? _leveling;
 
     /// <summary>How often it has been cut down to what was in view since the scene began.</summary>
     private int _cuts;
     private long _shownFrame;
+
+    /// <summary>Kept, shown or not, until it is let go.</summary>
+    private bool _atHand;
+
+    /// <summary>The frames count afresh, and nothing asks to keep a picture yet.</summary>
+    static PictureFile() => ProcessState.OnReset(() => Passing.ForEach(file => (file._atHand, file._shownFrame) = (false, 0)));
 
     /// <param name="passing">Not read ahead, and let go soon after it was last shown.</param>
     public PictureFile(string path, bool passing)
@@ -42,6 +56,11 @@ internal sealed class PictureFile
     public int Height { get; }
     public bool IsOpaque { get; }
 
+    /// <summary>In memory, or as good as: showing it now would not wait for the file.</summary>
+    public bool IsAtHand => _kept != null || _decoding?.IsCompleted == true;
+
+    public bool HasLevels => _levels != null;
+
     private Patch Kept => _kept ??= Upload();
 
     /// <summary>
@@ -49,14 +68,15 @@ internal sealed class PictureFile
     /// </summary>
     public void Prefetch(bool halved)
     {
-        if (!_isPassing) ReadAhead(halved);
+        if (!_isPassing && Gpu.Context != null) ReadAhead(halved);
     }
 
     /// <summary>For a passing picture, as a dialog is about to show it: reading it while the frame is drawn took too long.</summary>
     public void ReadAhead(bool halved = false)
     {
-        if (Gpu.Context == null || _kept != null || _decoding != null) return;
-        _decoding = Task.Run(() => PictureDecoder.ReadPatch(_path, halved));
+        if (_kept != null || _decoding != null) return;
+        var levels = _wantsLevels;
+        _decoding = Task.Run(() => Decode(halved, levels));
         Prefetched.Enqueue(this);
 
         // Wanted now, even if the dialog fades in from nothing: it is not let go as soon as it has been sent up.
@@ -74,25 +94,50 @@ internal sealed class PictureFile
     {
         foreach (var file in Passing)
         {
-            if (Time.Frame - file._shownFrame > IdleFrames) file.Release();
+            if (file._atHand || Time.Frame - file._shownFrame <= IdleFrames) continue;
+            file.Release();
+            file.DropRead();
         }
     }
 
-    /// <summary>It has mipmaps only once it has been shown small enough to need them.</summary>
-    public (Patch Patch, bool Mipmapped) ShownAt(float magnification)
+    /// <summary>Reads a passing picture ahead and keeps it until it is let go, when it goes as if it had just been shown.</summary>
+    public void KeepAtHand(bool kept)
+    {
+        _atHand = kept;
+        if (kept) ReadAhead();
+        else _shownFrame = Time.Frame;
+    }
+
+    /// <summary>
+    /// The mipmap level that the graphics card would read, which is drawn as it is. Software OpenGL took a tenth of a second
+    /// to make the levels itself, the first time a small picture such as the brush cursor was shown.
+    /// </summary>
+    /// <param name="levels">Whether a smaller level may stand for it, which a picture drawn in pieces of several sizes does not want.</param>
+    public Patch ShownAt(float magnification, bool levels = true)
     {
         _shownFrame = Time.Frame;
         if (Kept.Detail < 1 && magnification > Kept.Detail * Leeway) Release();
-        var mipmapped = !IsOpaque && Gpu.Halvings(magnification / Kept.Detail) > 0;
-        if (mipmapped && !_hasMipmaps && Gpu.Context != null)
-        {
-            // The levels are made in memory and sent up with the picture. Software OpenGL took a tenth of a second to make
-            // them itself, the first time a small picture such as the brush cursor was shown.
-            using var inMemory = Kept.Image.ToRasterImage(ensurePixelData: true);
-            Replace(Kept with { Image = inMemory.ToTextureImage(Gpu.Context, mipmapped: true, budgeted: false) });
-            _hasMipmaps = true;
-        }
-        return (Kept, mipmapped);
+        var halvings = levels && !IsOpaque ? Gpu.Halvings(magnification / Kept.Detail) : 0;
+        if (halvings > 0 && _levels == null) MakeLevels();
+        halvings = Math.Min(halvings, _levels?.Length ?? 0);
+        return halvings == 0 ? Kept : _levels![halvings - 1];
+    }
+
+    /// <summary>
+    /// The first time it is shown small it is read again on another core, and shown whole until its levels are ready. Levels
+    /// for every picture as it was read took 13 MB more memory, for pictures that are never shown small, and slowed the load.
+    /// A run without a graphics card waits for them.
+    /// </summary>
+    private void MakeLevels()
+    {
+        _wantsLevels = true;
+        var halved = Kept.Detail < 1;
+        _leveling ??= Task.Run(() => Decode(halved, levels: true));
+        if (Gpu.Context != null && !_leveling.IsCompleted) return;
+        var (whole, levels) = _leveling.GetAwaiter().GetResult();
+        _leveling = null;
+        whole.Image.Dispose();
+        _levels = [.. levels!.Select(level => Kept with { Image = ToCard(level) })];
     }
 
     /// <summary>
@@ -120,7 +165,7 @@ internal sealed class PictureFile
     public void Forget()
     {
         Release();
-        _cuts = 0;
+        (_cuts, _atHand) = (0, false);
     }
 
     public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
@@ -128,7 +173,25 @@ internal sealed class PictureFile
     private void Release()
     {
         Replace(null);
-        _hasMipmaps = false;
+        foreach (var level in _levels ?? []) level.Image.Dispose();
+        _levels = null;
+        _leveling?.ContinueWith(Discard, TaskScheduler.Default);
+        _leveling = null;
+    }
+
+    /// <summary>What was read ahead and never shown.</summary>
+    private void DropRead()
+    {
+        if (_decoding is not { IsCompletedSuccessfully: true } read) return;
+        _decoding = null;
+        Discard(read);
+    }
+
+    private static void Discard(Task<Read> read)
+    {
+        if (!read.IsCompletedSuccessfully) return;
+        read.Result.Whole.Image.Dispose();
+        foreach (var level in read.Result.Levels ?? []) level.Dispose();
     }
 
     private void Replace(Patch? patch)
@@ -137,12 +200,27 @@ internal sealed class PictureFile
         _kept = patch;
     }
 
+    /// <summary>On any thread. A picture that is opaque fills a room and is never shown small.</summary>
+    private Read Decode(bool halved, bool levels)
+    {
+        var whole = PictureDecoder.ReadPatch(_path, halved);
+        return new(whole, levels && !IsOpaque ? MipLevels.Below(whole.Image) : null);
+    }
+
     private Patch Upload()
     {
-        var patch = _decoding?.GetAwaiter().GetResult() ?? PictureDecoder.ReadPatch(_path, halved: false);
+        var (whole, levels) = _decoding?.GetAwaiter().GetResult() ?? Decode(halved: false, _wantsLevels);
         _decoding = null;
-        if (Gpu.Context == null) return patch;
-        using var decoded = patch.Image;
-        return patch with { Image = decoded.ToTextureImage(Gpu.Context, mipmapped: false, budgeted: false) };
+        _levels = levels?.Select(level => whole with { Image = ToCard(level) }).ToArray();
+        return whole with { Image = ToCard(whole.Image) };
     }
+
+    private static SKImage ToCard(SKImage decoded)
+    {
+        if (Gpu.Context == null) return decoded;
+        using (decoded) return decoded.ToTextureImage(Gpu.Context, mipmapped: false, budgeted: false);
+    }
+
+    /// <param name="Levels">None unless they were asked for.</param>
+    private readonly record struct Read(Patch Whole, SKImage[]? Levels);
 }

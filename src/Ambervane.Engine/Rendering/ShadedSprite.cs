@@ -14,6 +14,9 @@ internal sealed class ShadedSprite : IDisposable
     /// <summary>The texture last shaded again after a change. Only that one is likely to change next, and stays uploaded.</summary>
     private static Texture2D? s_changing;
 
+    /// <summary>When a sheet was last made again at another size: one a frame, so that a zoom over several stones does not stall.</summary>
+    private static long s_lastResizeFrame;
+
     /// <summary>At most this share of a sprite is shaded again when a small sheet is zoomed into.</summary>
     private const int QuickShare = 3;
 
@@ -27,7 +30,7 @@ internal sealed class ShadedSprite : IDisposable
     private (Sprite Sprite, Material Material, int MaterialVersion) _source;
     private int _textureVersion;
 
-    static ShadedSprite() => ProcessState.OnReset(() => s_changing = null);
+    static ShadedSprite() => ProcessState.OnReset(() => (s_changing, s_lastResizeFrame) = (null, 0));
 
     public (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification, Sprite sprite, Material material)
     {
@@ -40,7 +43,13 @@ internal sealed class ShadedSprite : IDisposable
         var changed = sprite.Texture.ChangedSince(_textureVersion);
 
         // A smaller sheet cannot be shaded in place: it is made again from the whole, which happens when it is zoomed into.
-        if (_sheet == null || _source != (sprite, material, material.Version) || halvings < _halvings || _halvings > 0 && !changed.IsEmpty)
+        // Until its turn comes it shows as it was, and what changed waits with it.
+        var regrown = halvings < _halvings || _halvings > 0 && !changed.IsEmpty;
+        if (_sheet != null && _source == (sprite, material, material.Version) && regrown && !TakesTurnToResize())
+        {
+            return (new(_sheet.Image, _area), halvings > 0 ? Gpu.Mipmapped : Gpu.Smooth);
+        }
+        if (_sheet == null || _source != (sprite, material, material.Version) || regrown)
         {
             _sheet?.Dispose();
             (_sheet, _halvings) = (Begin(sprite, material), 0);
@@ -52,7 +61,7 @@ internal sealed class ShadedSprite : IDisposable
 
         // Detail stays for as long as any camera shows it, and goes only where it can be shaded again in passing.
         if (halvings <= _halvings) _sharpFrame = Time.Frame;
-        else if (Time.Frame - _sharpFrame > 1 && IsQuickToShadeAgain(sprite, material))
+        else if (Time.Frame - _sharpFrame > 1 && IsQuickToShadeAgain(sprite, material) && TakesTurnToResize())
         {
             while (_halvings < halvings) Halve();
         }
@@ -60,6 +69,13 @@ internal sealed class ShadedSprite : IDisposable
     }
 
     public void Dispose() => _sheet?.Dispose();
+
+    private static bool TakesTurnToResize()
+    {
+        if (s_lastResizeFrame == Time.Frame) return false;
+        s_lastResizeFrame = Time.Frame;
+        return true;
+    }
 
     private static (Patch Patch, SKSamplingOptions Sampling) Untouched(float magnification, Sprite sprite, Texture untouched)
     {

@@ -57,6 +57,15 @@ public sealed class Sprite : EngineObject
         if (!Texture.IsReadable) Texture.File?.ReadAhead();
     }
 
+    /// <summary>Reads the picture ahead and keeps it, shown or not, until let go: a dialog may bring it up at any moment.</summary>
+    public void KeepAtHand(bool kept)
+    {
+        if (!Texture.IsReadable) Texture.File?.KeepAtHand(kept);
+    }
+
+    /// <summary>Whether it can be shown without waiting for its file to be read.</summary>
+    public bool IsAtHand => Texture.IsReadable || Texture.File?.IsAtHand != false;
+
     private static Sprite Read(string path)
     {
         var (folder, name) = ($"Art/{Path.GetDirectoryName(path)}", Path.GetFileName(path));

@@ -25,7 +25,11 @@ public sealed class SpriteMask : Component
         if (!Sprite.Exists() || !Sprite.Texture.Exists()) return;
         canvas.Enter(Transform.LocalToWorld * worldToTarget);
         var halvings = Gpu.Halvings(canvas.Magnification(Sprite.Source, Sprite.Bounds.Flipped()));
-        var fingerprint = Fingerprint(Sprite, members);
+
+        // Asked for each frame, as the levels of a picture first shown small come a few frames later; the mask is then put
+        // together again with them.
+        Sprite.Texture.ShownAt(1f / (1 << halvings));
+        var fingerprint = HashCode.Combine(Fingerprint(Sprite, members), Sprite.Texture.HasLevels);
         if (!_runs.TryGetValue(index, out var run) || run.Fingerprint != fingerprint || TakesTurnToResize(run.Halvings, halvings))
         {
             run.Sheet?.Dispose();

@@ -45,6 +45,9 @@ public abstract class Texture : EngineObject
     /// <summary>The picture, and how to sample it, for so many pixels of the target to each of its own.</summary>
     internal abstract (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification);
 
+    /// <summary>The picture with all its detail, for drawing it in pieces that are shown at several sizes.</summary>
+    internal virtual Patch Sharpest(float magnification) => ShownAt(magnification).Patch;
+
     internal virtual void Draw(SKCanvas canvas, SKRect box, SKPaint paint) => Draw(canvas, SKRect.Create(Width, Height), box, paint);
 
     internal void Draw(SKCanvas canvas, SKRect source, SKRect box, SKPaint paint)

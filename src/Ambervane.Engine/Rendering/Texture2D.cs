@@ -110,9 +110,14 @@ public sealed class Texture2D : Texture
 
     internal override (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification)
     {
-        var (patch, mipmapped) = File?.ShownAt(magnification) ?? (new(UpToDateImage()), _mipmaps);
-        return (patch, new(Sampling.Filter, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None));
+        if (File is { } file) return (file.ShownAt(magnification), Sampling);
+        return (new(UpToDateImage()), new(Sampling.Filter, _mipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None));
     }
+
+    /// <summary>Whether the levels of its picture have come, for which it waits a few frames the first time it is shown small.</summary>
+    internal bool HasLevels => File?.HasLevels == true;
+
+    internal override Patch Sharpest(float magnification) => File?.ShownAt(magnification, levels: false) ?? ShownAt(magnification).Patch;
 
     /// <summary>A readable picture is wanted for its pixels, and may never be drawn itself.</summary>
     internal void Prefetch(bool halved)

@@ -39,7 +39,7 @@ public sealed class Image : Graphic
         ReadOnlySpan<float> sourceY = [from.Top, from.Top + border, from.Bottom - border, from.Bottom];
         ReadOnlySpan<float> x = [box.Left, box.Left + edge, box.Right - edge, box.Right];
         ReadOnlySpan<float> y = [box.Top, box.Top + edge, box.Bottom - edge, box.Bottom];
-        var (patch, _) = sprite.Texture.ShownAt(canvas.Magnification(SKRect.Create(sprite.Border, 1), SKRect.Create(edge, 1)));
+        var patch = sprite.Texture.Sharpest(canvas.Magnification(SKRect.Create(sprite.Border, 1), SKRect.Create(edge, 1)));
         var inset = Inset / patch.Detail;
         for (var cell = 0; cell < 9; cell++)
         {

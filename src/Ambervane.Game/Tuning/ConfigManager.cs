@@ -70,6 +70,15 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
 
     public Sprite? GetRandomHandSprite() => _handSprites is { Length: > 0 } hands ? hands[Rng.Range(0, hands.Length)] : null;
 
+    /// <summary>
+    /// Has every hand read ahead and kept while a bid may come at any moment, or lets them go. Which one a bubble shows is
+    /// drawn only as it opens, and reading it then held up that frame.
+    /// </summary>
+    public void KeepHandSpritesAtHand(bool kept)
+    {
+        foreach (var hand in _handSprites ?? []) hand?.KeepAtHand(kept);
+    }
+
     public ITemplate<JadeJewelry>? GetJewelryPrefab(JadeJewelry.JewelryType type)
     {
         if (_jewelryPrefabs is not { Length: > 0 }) return null;

@@ -18,6 +18,7 @@ public sealed class BidManager : SingletonMono<BidManager>
     private ShellScratchReveal? _focusedScratch;
     private int _bidCountThisStone;
     private int _offeredPrice;
+    private bool _keepsHands;
 
     protected override void OnAwake() => MessageManager.Instance().ListenOn<FocusStateChangedMessage>(this, OnFocusStateChanged);
 
@@ -35,13 +36,23 @@ public sealed class BidManager : SingletonMono<BidManager>
         _focusedJade = stone;
         _focusedScratch = stone?.SceneObject.GetInChildren<ShellScratchReveal>();
         _focusedScratch?.onProgressChanged += OnScratchProgressChanged;
+        KeepHandsAtHand(_focusedScratch != null);
     }
 
     private void HandleFocusExit()
     {
+        KeepHandsAtHand(false);
         CleanUpScratchSubscription();
         (_focusedJade, _bidCountThisStone) = (null, 0);
         _evaluatedCheckpoints.Clear();
+    }
+
+    /// <summary>For as long as a shell may bring a bid: its bubble opens in the frame that rolls it.</summary>
+    private void KeepHandsAtHand(bool kept)
+    {
+        if (kept == _keepsHands) return;
+        _keepsHands = kept;
+        ConfigManager.Instance?.KeepHandSpritesAtHand(kept);
     }
 
     private void CleanUpScratchSubscription()

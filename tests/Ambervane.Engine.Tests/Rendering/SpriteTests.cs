@@ -146,21 +146,62 @@ public sealed class SpriteTests : IDisposable
                 for (var frame = 0; frame < 3; frame++, screen = new Snapshot()) _stage.Step();
             }
 
-            var half = 10 * (int)scales[^1];
             stone.SceneObject.Destroy();
-            return [.. from y in Enumerable.Range(100 - half, 2 * half) from x in Enumerable.Range(160 - half, 2 * half) select screen![new(x, y)]];
+            return Around(screen!, Vector2.Zero, 10 * (int)scales[^1]);
         }
+    }
 
-        // Each pixel its own colour, so that every mipmap level differs from the next.
-        static Texture2D Speckled(bool swapped = false)
+    /// <summary>
+    /// Two stones shown small for a while, then zoomed into at once. Each must be shaded again from the whole; one does so
+    /// in the first frame, while the other still shows its small sheet, and follows in the next.
+    /// </summary>
+    [Fact]
+    public void Shaded_sprites_zoomed_into_together_are_made_sharp_one_a_frame_and_show_their_small_sheets_meanwhile()
+    {
+        var swap = new Shader("Swap", "uniform shader _MainTex; half4 main(float2 p) { return _MainTex.eval(p).grba; }");
+        var stones = new[] { -4f, 4f }.Select(x =>
         {
-            var rng = new Random(7);
-            var pixels = Enumerable.Range(0, 64 * 64).Select(_ => new Color32((byte)rng.Next(256), (byte)rng.Next(256), (byte)rng.Next(256), 255));
-            var texture = new Texture2D(64, 64);
-            texture.SetPixels([.. pixels.Select(pixel => swapped ? pixel with { R = pixel.G, G = pixel.R } : pixel)]);
+            var texture = Speckled();
+            texture.SetPixels(new(8, 8, 4, 4), Filled(Color.Red).Pixels);
             texture.Upload();
-            return texture;
-        }
+            var material = new Material("Known", swap) { Untouched = Speckled(swapped: true) };
+            var stone = new SceneObject("Stone").Add(new SpriteRenderer { Sprite = new(texture, 64), SharedMaterial = material }).Transform;
+            stone.Position = new(x, 0);
+            return stone;
+        }).ToList();
+        var frames = new List<Snapshot>();
+        for (var frame = 0; frame < 6; frame++, frames.Add(new Snapshot())) _stage.Step();
+        var small = stones.ConvertAll(stone => Around(frames[^1], stone.Position, 10));
+
+        stones.ForEach(stone => stone.LocalScale = new(6));
+        for (var frame = 0; frame < 4; frame++, frames.Add(new Snapshot())) _stage.Step();
+
+        var sharp = stones.ConvertAll(stone => Around(frames[^1], stone.Position, 40));
+        Assert.All(small, seen => Assert.True(seen.Distinct().Count() > 100));
+        var (first, second) = (frames[^4], frames[^3]);
+        var shownSharp = stones.Select((stone, i) => Around(first, stone.Position, 40).SequenceEqual(sharp[i])).ToList();
+        Assert.Equal(1, shownSharp.Count(isSharp => isSharp));
+        var waiting = Around(first, stones[shownSharp.IndexOf(false)].Position, 40);
+        Assert.True(waiting.Distinct().Count() > 100);
+        Assert.All(stones, (stone, i) => Assert.Equal(sharp[i], Around(second, stone.Position, 40)));
+    }
+
+    /// <summary>The square of pixels round a world point.</summary>
+    private static Color32[] Around(Snapshot screen, Vector2 point, int half)
+    {
+        var (x0, y0) = ((int)point.OnScreen().X, (int)point.OnScreen().Y);
+        return [.. from y in Enumerable.Range(y0 - half, 2 * half) from x in Enumerable.Range(x0 - half, 2 * half) select screen[new(x, y)]];
+    }
+
+    /// <summary>Each pixel its own colour, so that every mipmap level differs from the next.</summary>
+    private static Texture2D Speckled(bool swapped = false)
+    {
+        var rng = new Random(7);
+        var pixels = Enumerable.Range(0, 64 * 64).Select(_ => new Color32((byte)rng.Next(256), (byte)rng.Next(256), (byte)rng.Next(256), 255));
+        var texture = new Texture2D(64, 64);
+        texture.SetPixels([.. pixels.Select(pixel => swapped ? pixel with { R = pixel.G, G = pixel.R } : pixel)]);
+        texture.Upload();
+        return texture;
     }
 
     [Fact]

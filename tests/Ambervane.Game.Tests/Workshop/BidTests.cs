@@ -81,6 +81,41 @@ public sealed class BidTests : PlayFixture
         Assert.Null(Player.Focused);
     }
 
+    /// <summary>
+    /// Which hand a bubble shows is drawn as it opens, in the frame whose grinding rolled the bid: every hand is read as the
+    /// stone comes into focus, and kept unseen for as long as a bid may come, far longer than a picture that comes and goes.
+    /// </summary>
+    [Fact]
+    public void Every_hand_is_read_as_a_stone_comes_into_focus_and_kept_until_it_is_put_down()
+    {
+        var hands = Config._handSprites;
+        Assert.Equal(4, hands.Length);
+        LetFramesPass();
+        Assert.All(hands, hand => Assert.False(hand.IsAtHand));
+
+        StoneInFocus();
+        var read = SpinWait.SpinUntil(() => hands.All(hand => hand.IsAtHand), TimeSpan.FromSeconds(20));
+        Assert.True(read, "The hands were not read within 20 seconds of the stone coming into focus.");
+        LetFramesPass();
+        Assert.All(hands, hand => Assert.True(hand.IsAtHand));
+
+        Assert.True(Player.Grind());
+        var shown = Player.Popup!._handsImage!.Sprite!;
+        Assert.Contains(shown, hands);
+        Assert.True(shown.IsAtHand);
+        Player.Click("Decline");
+        Player.Click("PutDown");
+        LetFramesPass();
+        Assert.All(hands, hand => Assert.False(hand.IsAtHand));
+
+        // A picture that comes and goes is let go a second after it was last shown, as the frame is drawn.
+        void LetFramesPass()
+        {
+            Stage.Wait(1.1f);
+            _ = new Snapshot();
+        }
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(2, 2)]
