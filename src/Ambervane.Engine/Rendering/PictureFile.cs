@@ -23,10 +23,7 @@ internal sealed class PictureFile
     private readonly bool _isPassing;
     private Task<Patch>? _decoding;
     private Patch? _kept;
-    private bool _hasMipmaps;
-
-    /// <summary>How often it has been cut down to what was in view since the scene began.</summary>
-    private int _cuts;
+    private bool _hasMipmaps, _wasCut;
     private long _shownFrame;
 
     /// <param name="passing">Not read ahead, and let go soon after it was last shown.</param>
@@ -81,6 +78,7 @@ internal sealed class PictureFile
     /// <summary>It has mipmaps only once it has been shown small enough to need them.</summary>
     public (Patch Patch, bool Mipmapped) ShownAt(float magnification)
     {
+        if (Rehearsal.IsRunning) return Rehearsed(magnification);
         _shownFrame = Time.Frame;
         if (Kept.Detail < 1 && magnification > Kept.Detail * Leeway) Release();
         var mipmapped = !IsOpaque && Gpu.Halvings(magnification / Kept.Detail) > 0;
@@ -96,19 +94,16 @@ internal sealed class PictureFile
     }
 
     /// <summary>
-    /// A backdrop is large enough for any window. What this one leaves out goes when it is first shown. A view that then
-    /// reaches beyond what was kept has it read again and cut once more: the first to show it may have been the loupe, which
-    /// sees a spot of it as the gameplay scene loads. After that such a view has it read whole for good, so that a growing
-    /// window does not have it read again and again.
+    /// A backdrop is large enough for any window. What this one leaves out goes, once, when it is first shown. What a scene's
+    /// first frame draws beforehand is no view of it.
     /// </summary>
     public void KeepOnly(SKRect seen, SKRect withinReach)
     {
         var whole = SKRect.Create(Width, Height);
-        if (Gpu.Context == null || !seen.IntersectsWith(whole)) return;
-        var outgrown = !Kept.Area.Contains(SKRect.Intersect(seen, whole));
-        if (outgrown) Release();
-        if (_cuts > 1 || _cuts == 1 && !outgrown) return;
-        _cuts++;
+        if (Gpu.Context == null || Rehearsal.IsRunning || !seen.IntersectsWith(whole)) return;
+        if (!Kept.Area.Contains(SKRect.Intersect(seen, whole))) Release();
+        if (_wasCut) return;
+        _wasCut = true;
         var part = SKRectI.Round(SKRect.Intersect(SKRect.Inflate(withinReach, Spare, Spare), whole));
         if (part == whole) return;
         using var cut = Gpu.CreateSurface(part.Width, part.Height, mipmaps: false);
@@ -120,10 +115,23 @@ internal sealed class PictureFile
     public void Forget()
     {
         Release();
-        _cuts = 0;
+        _wasCut = false;
     }
 
     public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
+
+    /// <summary>
+    /// Drawn beforehand, it is not a view: it shows what is kept, or a stand-in of its kind where it is not yet read or lacks
+    /// the mipmap levels, which would take longer to make than the drawing.
+    /// </summary>
+    private (Patch Patch, bool Mipmapped) Rehearsed(float magnification)
+    {
+        var mipmapped = !IsOpaque && Gpu.Halvings(magnification / (_kept?.Detail ?? 1)) > 0;
+        if (_kept is { } kept && (_hasMipmaps || !mipmapped)) return (kept, mipmapped);
+        var read = _kept ?? (_decoding is { IsCompletedSuccessfully: true } decoding ? decoding.Result : null);
+        var standIn = Rehearsal.StandInPicture(IsOpaque, mipmapped, read?.Image.ColorType == SKColorType.Alpha8);
+        return (new(standIn, SKRect.Create(Width, Height)), mipmapped);
+    }
 
     private void Release()
     {

@@ -110,7 +110,7 @@ public sealed class Texture2D : Texture
 
     internal override (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification)
     {
-        var (patch, mipmapped) = File?.ShownAt(magnification) ?? (new(UpToDateImage()), _mipmaps);
+        var (patch, mipmapped) = File?.ShownAt(magnification) ?? (new(Rehearsal.IsRunning ? LastImage() : UpToDateImage()), _mipmaps);
         return (patch, new(Sampling.Filter, mipmapped ? SKMipmapMode.Nearest : SKMipmapMode.None));
     }
 
@@ -137,6 +137,12 @@ public sealed class Texture2D : Texture
 
     private ReadOnlySpan<Color32> Row(int x, int y, int length) =>
         _pixels == null && _rows != null ? _rows(x, y, length) : Store.AsSpan(x + y * Width, length);
+
+    /// <summary>
+    /// What was last sent up, or a stand-in where nothing was: a scene's first frame draws it beforehand, and its rows
+    /// would take longer to make and send than the drawing.
+    /// </summary>
+    private SKImage LastImage() => _shownVersion == 0 ? Rehearsal.StandInPicture(opaque: false, _mipmaps) : _sheet.Image;
 
     private SKImage UpToDateImage()
     {
