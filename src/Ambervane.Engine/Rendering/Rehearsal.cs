@@ -76,6 +76,10 @@ internal static class Rehearsal
             ShadedSprite.EndRehearsal();
             foreach (var picture in StandIns.Values) picture.Dispose();
             StandIns.Clear();
+
+            // The driver's scratch pictures that the drawing left are let go, so that the rehearsal costs no memory after it.
+            Gpu.Context?.Flush(submit: true, synchronous: true);
+            Gpu.Context?.PurgeUnlockedResources(scratchResourcesOnly: true);
             (IsRunning, StandIn) = (false, null);
         }
     }
