@@ -16,7 +16,7 @@ public enum BlendFactor
 public enum BlendOperation { Add = 0, ReverseSubtract = 2, Minimum = 3, Maximum = 4, HardLight = 28, SoftLight = 29 }
 
 /// <summary>Turns a material's blend state into a blender. The source is premultiplied, so what is transparent changes nothing.</summary>
-public static class Blending
+internal static class Blending
 {
     private static readonly Dictionary<(int, int, int), SKBlender?> Blenders = [];
 
