@@ -16,10 +16,8 @@ public enum BlendFactor
 public enum BlendOperation { Add = 0, ReverseSubtract = 2, Minimum = 3, Maximum = 4, HardLight = 28, SoftLight = 29 }
 
 /// <summary>Turns a material's blend state into a blender. The source is premultiplied, so what is transparent changes nothing.</summary>
-public static class Blending
+internal static class Blending
 {
-    private const int RehearsalSize = 16;
-
     private static readonly Dictionary<(int, int, int), SKBlender?> Blenders = [];
 
     /// <summary>Null for ordinary alpha blending.</summary>
@@ -27,24 +25,6 @@ public static class Blending
         material.GetInt("_SourceBlend", (int)BlendFactor.SourceAlpha),
         material.GetInt("_DestinationBlend", (int)BlendFactor.OneMinusSourceAlpha),
         material.GetInt("_BlendOp"));
-
-    /// <summary>
-    /// Draws a small tinted picture with this blend off-screen, while a scene loads. Software OpenGL took some milliseconds to
-    /// build its program, in the frame that first showed the blend: the one in which a stone's shell is gone.
-    /// </summary>
-    public static void Rehearse(BlendFactor source, BlendFactor destination, BlendOperation operation)
-    {
-        if (Gpu.Context == null) return;
-        var whole = SKRect.Create(RehearsalSize, RehearsalSize);
-        using var target = Gpu.CreateSurface(RehearsalSize, RehearsalSize, mipmaps: false);
-        using var raster = SKSurface.Create(Gpu.Format(RehearsalSize, RehearsalSize));
-        raster.Canvas.Clear(new SKColor(200, 255, 180, 160));
-        using var snapshot = raster.Snapshot();
-        using var picture = snapshot.ToTextureImage(Gpu.Context, mipmapped: false, budgeted: false);
-        var paint = Brush.For(new(0.75f, 1, 0.7f, 0.4f), blender: For((int)source, (int)destination, (int)operation));
-        target.Canvas.DrawImage(picture, whole, SKRect.Inflate(whole, -2.25f, -2.25f), Gpu.Smooth, paint);
-        Gpu.Context.Flush(submit: true, synchronous: true);
-    }
 
     private static SKBlender? For(int source, int destination, int operation)
     {

@@ -6,16 +6,9 @@ namespace Ambervane.Engine.Rendering;
 public static class Frame
 {
     private static readonly List<Camera> Cameras = [];
-    private static readonly List<(Camera Camera, Transform Branch)> Rehearsals = [];
 
-    static Frame() => ProcessState.OnReset(Rehearsals.Clear);
-
-    /// <summary>
-    /// At the start of the next frame, draws a camera into its texture and a branch of the interface onto the screen, shown
-    /// or not, under all that the frame then paints. Software OpenGL builds a program the first time it meets a kind of
-    /// drawing, which can take a frame's time: a scene rehearses what it shows only later while it loads.
-    /// </summary>
-    public static void Rehearse(Camera camera, Transform branch) => Rehearsals.Add((camera, branch));
+    /// <summary>Kinds of drawing that the active scene's first frame drew beforehand, shown or not: see <see cref="Rehearsal"/>.</summary>
+    public static int KindsRehearsed => Rehearsal.Kinds;
 
     /// <param name="screen">A canvas of the screen's size in pixels.</param>
     public static void Draw(SKCanvas screen)
@@ -25,12 +18,7 @@ public static class Frame
         Cameras.AddRange(Camera.Active);
         Cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
 
-        foreach (var (camera, branch) in Rehearsals)
-        {
-            if (camera.Target.Exists()) camera.Draw(camera.Target.Paint(), drawn);
-            if (branch.SceneObject.Exists()) Canvas.DrawShownOrNot(screen, branch);
-        }
-        Rehearsals.Clear();
+        Rehearsal.RunAfterLoad(screen);
 
         // Textures come first, so that the screen is painted in one go.
         foreach (var camera in Cameras)

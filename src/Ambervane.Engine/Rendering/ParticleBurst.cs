@@ -50,6 +50,15 @@ public sealed class ParticleBurst : Renderer
         }
     }
 
+    /// <summary>As it starts, when every particle shows.</summary>
+    internal override void Rehearse(SKCanvas canvas, in Matrix3x2 localToTarget, Color? tint)
+    {
+        var born = _born;
+        _born = Time.Now;
+        Draw(canvas, localToTarget);
+        _born = born;
+    }
+
     protected override void OnEnable() => (_seed, _born) = (++s_bursts, Time.Now);
 
     private float Chance(int particle, int trait) => (Rng.Scramble((ulong)_seed << 32 | (uint)(particle * 8 + trait)) >> 40) / 16777216f;

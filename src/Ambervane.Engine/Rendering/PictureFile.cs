@@ -33,8 +33,7 @@ internal sealed class PictureFile
     /// <summary>It is read again for the levels of what is kept, which was read without them.</summary>
     private Task<Read>? _leveling;
 
-    /// <summary>How often it has been cut down to what was in view since the scene began.</summary>
-    private int _cuts;
+    private bool _wasCut;
     private long _shownFrame;
 
     /// <summary>Kept, shown or not, until it is let go.</summary>
@@ -115,6 +114,7 @@ internal sealed class PictureFile
     /// <param name="levels">Whether a smaller level may stand for it, which a picture drawn in pieces of several sizes does not want.</param>
     public Patch ShownAt(float magnification, bool levels = true)
     {
+        if (Rehearsal.IsRunning) return Rehearsed();
         _shownFrame = Time.Frame;
         if (Kept.Detail < 1 && magnification > Kept.Detail * Leeway) Release();
         var halvings = levels && !IsOpaque ? Gpu.Halvings(magnification / Kept.Detail) : 0;
@@ -141,19 +141,16 @@ internal sealed class PictureFile
     }
 
     /// <summary>
-    /// A backdrop is large enough for any window. What this one leaves out goes when it is first shown. A view that then
-    /// reaches beyond what was kept has it read again and cut once more: the first to show it may have been the loupe, which
-    /// sees a spot of it as the gameplay scene loads. After that such a view has it read whole for good, so that a growing
-    /// window does not have it read again and again.
+    /// A backdrop is large enough for any window. What this one leaves out goes, once, when it is first shown. What a scene's
+    /// first frame draws beforehand is no view of it.
     /// </summary>
     public void KeepOnly(SKRect seen, SKRect withinReach)
     {
         var whole = SKRect.Create(Width, Height);
-        if (Gpu.Context == null || !seen.IntersectsWith(whole)) return;
-        var outgrown = !Kept.Area.Contains(SKRect.Intersect(seen, whole));
-        if (outgrown) Release();
-        if (_cuts > 1 || _cuts == 1 && !outgrown) return;
-        _cuts++;
+        if (Gpu.Context == null || Rehearsal.IsRunning || !seen.IntersectsWith(whole)) return;
+        if (!Kept.Area.Contains(SKRect.Intersect(seen, whole))) Release();
+        if (_wasCut) return;
+        _wasCut = true;
         var part = SKRectI.Round(SKRect.Intersect(SKRect.Inflate(withinReach, Spare, Spare), whole));
         if (part == whole) return;
         using var cut = Gpu.CreateSurface(part.Width, part.Height, mipmaps: false);
@@ -165,10 +162,22 @@ internal sealed class PictureFile
     public void Forget()
     {
         Release();
-        (_cuts, _atHand) = (0, false);
+        (_wasCut, _atHand) = (false, false);
     }
 
     public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
+
+    /// <summary>
+    /// Drawn beforehand, it is not a view: it shows what is kept, or a stand-in of its kind where it is not yet read. A level
+    /// is drawn as a picture of its own, like any other.
+    /// </summary>
+    private Patch Rehearsed()
+    {
+        if (_kept is { } kept) return kept;
+        var read = _decoding is { IsCompletedSuccessfully: true } decoding ? decoding.Result.Whole.Image : null;
+        var standIn = Rehearsal.StandInPicture(IsOpaque, mipmapped: false, read?.ColorType == SKColorType.Alpha8);
+        return new(standIn, SKRect.Create(Width, Height));
+    }
 
     private void Release()
     {

@@ -55,5 +55,8 @@ public abstract class Renderer : Sorted
 
     internal abstract void Draw(SKCanvas canvas, in Matrix3x2 localToTarget);
 
+    /// <summary>Draws every kind of drawing that it will draw, in a tint if one is given, as a scene loads.</summary>
+    internal virtual void Rehearse(SKCanvas canvas, in Matrix3x2 localToTarget, Color? tint) => Draw(canvas, localToTarget);
+
     protected override void OnDestroy() => _instance?.DestroyNow();
 }

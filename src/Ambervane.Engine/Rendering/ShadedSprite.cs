@@ -30,7 +30,13 @@ internal sealed class ShadedSprite : IDisposable
     private (Sprite Sprite, Material Material, int MaterialVersion) _source;
     private int _textureVersion;
 
-    static ShadedSprite() => ProcessState.OnReset(() => (s_changing, s_lastResizeFrame) = (null, 0));
+    private static ShadedSprite? s_rehearsal;
+
+    static ShadedSprite() => ProcessState.OnReset(() =>
+    {
+        (s_changing, s_lastResizeFrame) = (null, 0);
+        EndRehearsal();
+    });
 
     public (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification, Sprite sprite, Material material)
     {
@@ -75,6 +81,30 @@ internal sealed class ShadedSprite : IDisposable
         if (s_lastResizeFrame == Time.Frame) return false;
         s_lastResizeFrame = Time.Frame;
         return true;
+    }
+
+    public static void EndRehearsal()
+    {
+        s_rehearsal?.Dispose();
+        s_rehearsal = null;
+    }
+
+    /// <summary>
+    /// Runs the shader once over a corner of the sprite, as a stroke would run it, or shows it untouched as it was loaded.
+    /// The sheet lasts until the next one, or the rehearsal's end.
+    /// </summary>
+    public static (Patch Patch, SKSamplingOptions Sampling) Rehearse(float magnification, Sprite sprite, Material material, bool again)
+    {
+        if (!again && material.Untouched != null) return Untouched(magnification, sprite, material.Untouched);
+        var rehearsal = s_rehearsal ??= new();
+        rehearsal._sheet?.Dispose();
+        var (width, height) = (Math.Min(sprite.Rect.Width, Rehearsal.OddSide), Math.Min(sprite.Rect.Height, Rehearsal.OddSide));
+        rehearsal._area = SKRect.Create(sprite.Source.Left, sprite.Source.Top, width, height);
+        var size = Vector2.Max(Vector2.Round(new Vector2(width, height) * material.Resolution), Vector2.One);
+        rehearsal._sheet = new Sheet((int)size.X, (int)size.Y, mipmaps: true);
+        rehearsal.Shade(rehearsal._sheet, sprite, material, new(sprite.Rect.X, sprite.Rect.YMax - height, width, height));
+        var halvings = Gpu.Halvings(magnification / material.Resolution);
+        return (new(rehearsal._sheet.Image, rehearsal._area), halvings > 0 ? Gpu.Mipmapped : Gpu.Smooth);
     }
 
     private static (Patch Patch, SKSamplingOptions Sampling) Untouched(float magnification, Sprite sprite, Texture untouched)

@@ -45,6 +45,9 @@ public sealed class Sprite : EngineObject
     public static Sprite Load(string path)
     {
         var sprite = Resources.Shared(path, Read);
+
+        // A prototype made to be drawn beforehand is not shown: its copy will read the picture ahead when it is made.
+        if (Templates.IsGathering) return sprite;
         var magnification = UI.Image.UnitSize / sprite.PixelsPerUnit * Screen.Height / 1080;
         var halved = sprite.Rect.Area > WorthHalving && Gpu.Halvings(magnification) > 0;
         sprite.Texture.Prefetch(halved && path.StartsWith(InterfaceFolder, StringComparison.Ordinal));

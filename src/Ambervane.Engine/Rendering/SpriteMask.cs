@@ -10,6 +10,9 @@ public sealed class SpriteMask : Component
 {
     private static readonly SKPaint Clip = new() { BlendMode = SKBlendMode.DstIn };
 
+    /// <summary>The run that a scene's first frame composes to have each kind of drawing drawn once, and then forgets.</summary>
+    internal const int RehearsalRun = -1;
+
     private static long s_lastResizeFrame;
 
     public Sprite? Sprite;
@@ -33,11 +36,16 @@ public sealed class SpriteMask : Component
         if (!_runs.TryGetValue(index, out var run) || run.Fingerprint != fingerprint || TakesTurnToResize(run.Halvings, halvings))
         {
             run.Sheet?.Dispose();
-            var (sheet, box) = Compose(Sprite, members, Sprite.PixelsPerUnit / (1 << halvings));
+            var (sheet, box) = Compose(Sprite, members, Sprite.PixelsPerUnit / (1 << halvings), corner: index == RehearsalRun);
             _runs[index] = run = new(sheet, box, fingerprint, halvings);
         }
         if (halvings <= run.Halvings) _sharpFrame = Time.Frame;
         canvas.DrawImage(run.Sheet.Image, run.Box.Flipped(), Gpu.Smooth, Brush.For(Color.White));
+    }
+
+    internal void Forget(int index)
+    {
+        if (_runs.Remove(index, out var run)) run.Sheet.Dispose();
     }
 
     protected override void OnDisable()
@@ -74,7 +82,8 @@ public sealed class SpriteMask : Component
         return hash;
     }
 
-    private (Sheet, Rect) Compose(Sprite mask, ReadOnlySpan<DrawList.Item> members, float pixelsPerUnit)
+    /// <param name="corner">Only the top left corner of what it would hold, which is as much as a rehearsal needs.</param>
+    private (Sheet, Rect) Compose(Sprite mask, ReadOnlySpan<DrawList.Item> members, float pixelsPerUnit, bool corner)
     {
         var (shape, sampling) = mask.Texture.ShownAt(pixelsPerUnit / mask.PixelsPerUnit);
         var kept = Gpu.Stretch(mask.Source, mask.Bounds.Flipped()).MapRect(SKRect.Intersect(mask.Source, shape.Area));
@@ -87,6 +96,8 @@ public sealed class SpriteMask : Component
         }
 
         var box = Rect.Between(min, Vector2.Max(max, min + new Vector2(1 / pixelsPerUnit)));
+        if (corner) box = Rect.Between(new(box.XMin, MathF.Max(box.YMin, box.YMax - Rehearsal.OddSide / pixelsPerUnit)),
+            new(MathF.Min(box.XMax, box.XMin + Rehearsal.OddSide / pixelsPerUnit), box.YMax));
         var size = Vector2.Max(Vector2.Round(box.Size * pixelsPerUnit), Vector2.One);
         var toSheet = Matrix3x2.CreateTranslation(-box.XMin, -box.YMax) * Matrix3x2.CreateScale(size.X / box.Width, -size.Y / box.Height);
         var sheet = new Sheet((int)size.X, (int)size.Y, mipmaps: false);

@@ -18,7 +18,10 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Nothing behind it shows through.</summary>
     internal bool IsSolid => IsVisible && Sprite!.Texture.IsOpaque && Color.A >= 1 && !Masked && SharedMaterial == Material.Default;
 
-    internal override void Draw(SKCanvas canvas, in Matrix3x2 localToTarget)
+    internal override void Draw(SKCanvas canvas, in Matrix3x2 localToTarget) => Draw(canvas, localToTarget, shadedAgain: false);
+
+    /// <param name="shadedAgain">For a rehearsal: as after a change, and not as the untouched picture, where one is known.</param>
+    private void Draw(SKCanvas canvas, in Matrix3x2 localToTarget, bool shadedAgain)
     {
         if (Sprite is not { } sprite || !IsVisible) return;
         var material = SharedMaterial;
@@ -31,13 +34,22 @@ public sealed class SpriteRenderer : Renderer
         }
 
         var magnification = canvas.Magnification(source, box);
-        var (patch, sampling) = material.Shader == null
-            ? sprite.Texture.ShownAt(magnification)
+        var (patch, sampling) = material.Shader == null ? sprite.Texture.ShownAt(magnification)
+            : Rehearsal.IsRunning ? ShadedSprite.Rehearse(magnification, sprite, material, shadedAgain)
             : (_shaded ??= new()).ShownAt(magnification, sprite, material);
         if (material.Shader == null && LiesOnPixels(sprite, localToTarget)) sampling = SKSamplingOptions.Default;
         var paint = IsSolid && Color == Color.White ? Gpu.Replace : Brush.For(Color, blender: Blending.For(material));
         if (Masked && localToTarget.M12 != 0 && sprite.Rect == sprite.Texture.Whole) patch.Flood(canvas, source, box, sampling, paint);
         else patch.Draw(canvas, source, box, sampling, paint);
+    }
+
+    internal override void Rehearse(SKCanvas canvas, in Matrix3x2 localToTarget, Color? tint)
+    {
+        var own = Color;
+        if (tint is { } by) Color = new(own.R * by.R, own.G * by.G, own.B * by.B, own.A * by.A);
+        Draw(canvas, localToTarget, shadedAgain: true);
+        if (SharedMaterial.Untouched != null) Draw(canvas, localToTarget, shadedAgain: false);
+        Color = own;
     }
 
     protected override void OnDisable()

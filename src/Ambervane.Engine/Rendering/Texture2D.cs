@@ -111,7 +111,8 @@ public sealed class Texture2D : Texture
     internal override (Patch Patch, SKSamplingOptions Sampling) ShownAt(float magnification)
     {
         if (File is { } file) return (file.ShownAt(magnification), Sampling);
-        return (new(UpToDateImage()), new(Sampling.Filter, _mipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None));
+        var image = Rehearsal.IsRunning ? LastImage() : UpToDateImage();
+        return (new(image), new(Sampling.Filter, _mipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None));
     }
 
     /// <summary>Whether the levels of its picture have come, for which it waits a few frames the first time it is shown small.</summary>
@@ -142,6 +143,12 @@ public sealed class Texture2D : Texture
 
     private ReadOnlySpan<Color32> Row(int x, int y, int length) =>
         _pixels == null && _rows != null ? _rows(x, y, length) : Store.AsSpan(x + y * Width, length);
+
+    /// <summary>
+    /// What was last sent up, or a stand-in where nothing was: a scene's first frame draws it beforehand, and its rows
+    /// would take longer to make and send than the drawing.
+    /// </summary>
+    private SKImage LastImage() => _shownVersion == 0 ? Rehearsal.StandInPicture(opaque: false, _mipmaps) : _sheet.Image;
 
     private SKImage UpToDateImage()
     {

@@ -31,5 +31,18 @@ public sealed class WorldText : Renderer
         _block.Draw(canvas, Color);
     }
 
+    /// <summary>A copy of a template is given its text only once it is made.</summary>
+    internal override void Rehearse(SKCanvas canvas, in Matrix3x2 localToTarget, Color? tint)
+    {
+        if (Text.Length > 0)
+        {
+            Draw(canvas, localToTarget);
+            return;
+        }
+        Text = "+8";
+        Draw(canvas, localToTarget);
+        Text = "";
+    }
+
     protected override void OnDisable() => _block.Dispose();
 }

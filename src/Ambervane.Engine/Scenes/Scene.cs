@@ -56,6 +56,7 @@ public sealed class Scene(string name, Action build)
         s_pending = null;
         DestroyRoots(root => !root.SurvivesLoads);
         Texture2D.ReleaseDecodedFiles();
+        Templates.Forget();
         (Active, LoadedFrame) = (scene, Time.Frame);
         scene.Build();
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))

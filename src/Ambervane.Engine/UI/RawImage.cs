@@ -9,6 +9,8 @@ public sealed class RawImage : Graphic
 
     internal override void Draw(SKCanvas canvas, Color color, Look look)
     {
-        if (Texture.Exists()) Texture.Draw(canvas, RectTransform.Rect.Flipped(), Brush.For(color, look));
+        // Before a camera's texture is made, a scene's first frame shows a stand-in in its place.
+        var shown = Texture.Exists() ? Texture : Rehearsal.StandIn;
+        shown?.Draw(canvas, RectTransform.Rect.Flipped(), Brush.For(color, look));
     }
 }

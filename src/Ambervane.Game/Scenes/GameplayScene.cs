@@ -18,8 +18,6 @@ internal static class GameplayScene
         config._jewelryPrefabs = JewelryTemplates.Pieces();
         config._handSprites = DialogTemplates.Hands();
 
-        // The flash of an opened stone adds its light to what lies behind.
-        Blending.Rehearse(BlendFactor.One, BlendFactor.One, BlendOperation.Add);
         var camera = World.MainCamera();
         var shop = Rooms.Shop(config, out var market, out var display);
         config._jadePrefabs = StoneTemplates.All(config._jadeConfig, market);

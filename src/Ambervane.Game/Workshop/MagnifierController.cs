@@ -70,15 +70,6 @@ public sealed class MagnifierController : Component
         _mainCamera ??= Camera.Main;
     }
 
-    /// <summary>The loupe's round glass and second camera are drawn once as the scene loads, not first in a stroke's frame.</summary>
-    protected override void OnStart()
-    {
-        if (_magnifierRoot == null || !_mainCamera.Exists()) return;
-        EnsureResources(_mainCamera);
-        UpdateMagnifierCamera(Screen.Size / 2);
-        Frame.Rehearse(_magnifierCamera!, _magnifierRoot);
-    }
-
     protected override void OnDisable()
     {
         HideImmediate();

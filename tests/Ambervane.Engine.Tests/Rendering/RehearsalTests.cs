@@ -2,35 +2,83 @@ using static Ambervane.Engine.Tests.Fixtures;
 
 namespace Ambervane.Engine.Tests.Rendering;
 
+/// <summary>A new scene's first frame draws each kind of drawing that it may show once, beforehand and out of sight.</summary>
 public sealed class RehearsalTests : IDisposable
 {
-    private readonly Stage _stage = WithCamera();
+    private readonly Stage _stage = new();
 
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void A_rehearsal_paints_a_switched_off_camera_once_and_leaves_no_trace_of_a_hidden_branch_on_screen()
+    public void A_new_scene_draws_each_kind_once_hidden_or_templated_and_shows_nothing_of_it()
     {
-        Tile(Color.Green, side: 40);
-        var view = new RenderTexture(8, 8);
-        var loupe = new SceneObject("Loupe").Add(new Camera { Target = view, Enabled = false });
-        var glass = Box(NewCanvas(), width: 4000, height: 4000, color: Color.Red).Add<RoundMask>().SceneObject;
-        glass.SetActive(false);
-        _stage.Step();
+        var surfaces = Gpu.SurfacesInUse;
+        (_stage.Host.Width, _stage.Host.Height) = (320, 200);
+        _stage.Load(() =>
+        {
+            new SceneObject("Camera").Add<Camera>();
+            Tile(Color.Green, side: 40);
+            foreach (var order in new[] { 1, 2 }) Tile(Color.Red, order).SceneObject.SetActive(false);
+            var added = Tile(Color.Red, order: 3);
+            added.SharedMaterial = Blended("Added", BlendFactor.One, BlendFactor.One);
+            added.SceneObject.SetActive(false);
+            var panel = Box(NewCanvas(), width: 4000, height: 4000, color: Color.Red).Add<RoundMask>().SceneObject;
+            panel.SetActive(false);
 
-        Frame.Rehearse(loupe, glass.Transform);
-        var seen = Center(new Snapshot());
-        var painted = view.ReadPixels(view.Whole)[0];
+            // Copies come only later, made during play.
+            foreach (var name in new[] { "Plain", "Darkened" })
+            {
+                _ = new Template<SpriteRenderer>(name, root =>
+                {
+                    var tile = root.Add(new SpriteRenderer { Sprite = Square(2), Color = Color.Red, SortingOrder = 4 });
+                    if (name == "Darkened") tile.SharedMaterial = Blended(name, BlendFactor.DestinationColor, BlendFactor.OneMinusSourceAlpha);
+                    return tile;
+                });
+            }
+        });
+
+        var seen = new Snapshot()[Screen.Size / 2];
 
         Assert.Equal(Color.Green.ToBytes(), seen);
-        Assert.Equal(Color.Green.ToBytes(), painted);
+        Assert.Equal(3, Frame.KindsRehearsed);
 
-        // Once only: the camera stays off.
-        Tile(Color.Red, order: 1, side: 40);
-        _stage.Step();
-        _ = new Snapshot();
-        Assert.Equal(Color.Green.ToBytes(), view.ReadPixels(view.Whole)[0]);
+        // Only the picture of the tile in view was sent up: the rehearsal keeps no off-screen picture of its own.
+        Assert.Equal(surfaces + 1, Gpu.SurfacesInUse);
     }
 
-    private static Color32 Center(Snapshot snapshot) => snapshot[Screen.Size / 2];
+    [Fact]
+    public void Each_scene_rehearses_its_own_kinds_and_only_in_the_frame_that_built_it()
+    {
+        _stage.Load(() =>
+        {
+            new SceneObject("Camera").Add<Camera>();
+            Tile(Color.Green).SharedMaterial = Blended("Added", BlendFactor.One, BlendFactor.One);
+            Tile(Color.Green, order: 1);
+        });
+        _ = new Snapshot();
+        Assert.Equal(2, Frame.KindsRehearsed);
+
+        _stage.Load(() =>
+        {
+            new SceneObject("Camera").Add<Camera>();
+            Tile(Color.Green);
+        }, name: "Next");
+        _stage.Step();
+
+        // A frame drawn after the one that built the scene rehearses nothing.
+        _ = new Snapshot();
+        Assert.Equal(2, Frame.KindsRehearsed);
+        _stage.Load(() => new SceneObject("Camera").Add<Camera>().SceneObject.Add(new SpriteRenderer { Sprite = Square(1) }), name: "Last");
+        _ = new Snapshot();
+        Assert.Equal(1, Frame.KindsRehearsed);
+    }
+
+    private static Material Blended(string name, BlendFactor source, BlendFactor destination)
+    {
+        var material = new Material(name);
+        material.SetInt("_SourceBlend", (int)source);
+        material.SetInt("_DestinationBlend", (int)destination);
+        material.SetInt("_BlendOp", (int)BlendOperation.Add);
+        return material;
+    }
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Ambervane.Game.Scratching;
 using Ambervane.Game.Stones;
 using Ambervane.Game.Tests.Days;
-using CustomBlendModes;
 
 namespace Ambervane.Game.Tests.Scratching;
 
@@ -36,17 +35,21 @@ public sealed class ShippedShellTests : ShopFixture
     }
 
     [Fact]
-    public void The_opening_flash_adds_its_light_from_the_first_frame_it_is_drawn()
+    public void The_opening_flash_adds_its_light_from_the_first_frame_it_is_drawn_and_needs_no_shader()
     {
         Config._autoCompleteScratchRatio = 0.05f;
         var stone = StartWorkOnASoundStone();
-        var flash = stone.SceneObject.GetInChildren<SpriteBlendingMode>()!.SceneObject;
+        // Its glints are thrown from its middle.
+        var flash = stone.SceneObject.GetInChildren<ParticleBurst>()!.Transform.Parent!.SceneObject;
         List<int[]> drawn = [];
         Stage.RunFrame = () =>
         {
             App.Step();
             if (!flash.ActiveInHierarchy) return;
             var material = flash.Get<SpriteRenderer>()!.SharedMaterial;
+
+            // A shader, even one that passes the sprite through, would have it copied whole off-screen first.
+            Assert.Null(material.Shader);
             drawn.Add([.. new[] { "_SourceBlend", "_DestinationBlend", "_BlendOp" }.Select(name => material.GetInt(name, -1))]);
         };
 

@@ -7,7 +7,7 @@ namespace Ambervane.Tools.Bench;
 /// <summary>
 /// The <c>bench</c> command. Each trial runs in a fresh process with the game's own runtime settings, so that nothing is
 /// compiled, decoded or allocated beforehand. Figures go to the output as <c>name value</c>, each with its limit where it has
-/// one; misses go to the error stream as well.
+/// one; misses go to the error stream as well, and make it end with 1.
 /// </summary>
 internal static class Benchmark
 {
@@ -27,7 +27,18 @@ internal static class Benchmark
         ["five.stones.ms"] = 50,
         ["valuation.ms"] = 10,
         ["day.end.ms"] = 50,
+        [FirstPlay + "worst.frame.ms"] = 50,
+        [FirstPlay + "market.frame.ms"] = 50,
     };
+
+    /// <summary>
+    /// The figures of a play as on a first start, or the first after a driver update: the graphics driver finds its cache of
+    /// built programs empty.
+    /// </summary>
+    private const string FirstPlay = "first.";
+
+    /// <summary>Where the drivers keep the programs that they build, for each process that is told.</summary>
+    private static readonly string[] ShaderCaches = ["MESA_SHADER_CACHE_DIR", "XDG_CACHE_HOME", "__GL_SHADER_DISK_CACHE_PATH"];
 
     public static int Run()
     {
@@ -35,8 +46,7 @@ internal static class Benchmark
         try
         {
             WriteBarePicture(scratch.FullName);
-            Report(Measure(scratch.FullName));
-            return 0;
+            return Report(Measure(scratch.FullName)) ? 0 : 1;
         }
         catch (InvalidOperationException failure)
         {
@@ -53,7 +63,8 @@ internal static class Benchmark
     {
         // The two windows take turns, so that whatever else the machine is doing slows both alike.
         string[] trials = [.. Enumerable.Repeat<string[]>(["bare", "start"], Starts).SelectMany(pair => pair), "play"];
-        var readings = trials.SelectMany(trial => RunTrial(trial, folder)).ToLookup(reading => reading.Name, reading => reading.Value);
+        var readings = trials.SelectMany(trial => RunTrial(trial, folder)).Concat(FirstPlayOf(folder))
+            .ToLookup(reading => reading.Name, reading => reading.Value);
         var figures = new SortedDictionary<string, double>(readings.ToDictionary(same => same.Key, same => same.Median()));
         figures["start.ratio"] = figures["start.ms"] / figures["start.bare.ms"];
         figures["frame.shop.ratio"] = figures["frame.shop.ms"] / figures["frame.bare.ms"];
@@ -61,12 +72,26 @@ internal static class Benchmark
         return figures;
     }
 
-    private static List<(string Name, double Value)> RunTrial(string trial, string folder)
+    /// <summary>The play again, in a data folder and with a cache of built programs of its own, both empty.</summary>
+    private static IEnumerable<(string Name, double Value)> FirstPlayOf(string folder)
+    {
+        var (data, cache) = (Directory.CreateDirectory(Path.Combine(folder, "first")), Path.Combine(folder, "first-cache"));
+        var start = new ProcessStartInfo();
+        foreach (var variable in ShaderCaches) start.Environment[variable] = Directory.CreateDirectory(Path.Combine(cache, variable)).FullName;
+        return RunTrial("play", data.FullName, start)
+            .Where(reading => reading.Name is "worst.frame.ms" or "market.frame.ms")
+            .Select(reading => (FirstPlay + reading.Name, reading.Value));
+    }
+
+    private static List<(string Name, double Value)> RunTrial(string trial, string folder, ProcessStartInfo? start = null)
     {
         var settings = Path.Combine(AppContext.BaseDirectory, "Ambervane.Desktop.runtimeconfig.json");
         string[] arguments = ["exec", "--runtimeconfig", settings, typeof(Benchmark).Assembly.Location, "bench", trial, folder];
+        start ??= new();
+        (start.FileName, start.RedirectStandardOutput) = ("dotnet", true);
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
         var began = Stopwatch.GetTimestamp();
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         process.WaitForExit();
         if (process.ExitCode != 0) throw new InvalidOperationException($"The trial '{trial}' failed.");
@@ -87,12 +112,12 @@ internal static class Benchmark
         fitted.Encode(file, SKEncodedImageFormat.Jpeg, 90);
     }
 
-    private static void Report(SortedDictionary<string, double> figures)
+    /// <summary>True when every figure is within its limit.</summary>
+    private static bool Report(SortedDictionary<string, double> figures)
     {
         foreach (var (name, value) in figures) Figures.Print(name, value, Limits.TryGetValue(name, out var limit) ? limit : null);
-        foreach (var (name, limit) in Limits.Where(limit => figures[limit.Key] > limit.Value))
-        {
-            Console.Error.WriteLine($"Missed: {name} should be at most {limit}.");
-        }
+        var missed = Limits.Where(limit => figures[limit.Key] > limit.Value).ToList();
+        foreach (var (name, limit) in missed) Console.Error.WriteLine($"Missed: {name} should be at most {limit}.");
+        return missed.Count == 0;
     }
 }

@@ -5,7 +5,6 @@ using Ambervane.Game.Textures;
 using Ambervane.Game.Tuning;
 using Ambervane.Game.UI;
 using Ambervane.Game.Workshop;
-using CustomBlendModes;
 
 namespace Ambervane.Game.Scenes;
 
@@ -78,15 +77,13 @@ internal static class StoneTemplates
     private static void AddFlash(SceneObject root, string crust)
     {
         var flash = root.Transform.Sprite($"Stones/mask_{crust}", Depth.Flash);
-        var blending = flash.SceneObject.Hidden().Add(new SpriteBlendingMode { blendMode = BlendModes.Add });
+        flash.SharedMaterial = Materials.Flash;
+        flash.SceneObject.Hidden();
         var glints = EffectTemplates.Glints(World.Node("Glints", flash.Transform).SceneObject);
         root.Add<Animator>().On("OpenFlash", glints.Lifetime, progress =>
         {
             flash.Color = new(0.75f, 1, 0.7f, 0.42f * MathF.Pow(1 - progress, 3));
-            var shown = flash.SceneObject.ActiveSelf;
             flash.SceneObject.SetActive(progress < 1);
-            // It is shown before its own first update, which would write the blend and so leave the first frame plain.
-            if (!shown && progress < 1) blending.ApplyNow();
         });
     }
 }
