@@ -73,15 +73,17 @@ public sealed class StatusBarTests : PlayFixture
         static string Signed(float value) => (value < 0 ? "-" : "+") + Whole(value);
     }
 
+    /// <summary>What it cost is the coins that were paid for it, which is never none.</summary>
     [Theory]
-    [InlineData(102.5f, "102")]
-    [InlineData(103.5f, "104")]
-    public void The_value_panel_takes_a_half_to_the_even_coin(float paid, string shown)
+    [InlineData(102.5f, "102", "102", "+0")]
+    [InlineData(103.5f, "104", "104", "+0")]
+    [InlineData(0.4f, "1", "0", "-1")]
+    public void The_value_panel_takes_a_half_to_the_even_coin(float price, string paid, string worth, string profit)
     {
         var stone = StoneOnBench();
-        stone._purchasePrice = paid;
+        stone._purchasePrice = price;
         Player.Focus(stone);
-        Assert.Equal((shown, shown, "+0"), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
+        Assert.Equal((paid, worth, profit), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
     }
 
     /// <summary>The profit under the two figures is their difference, as the player works it out, at every stage.</summary>
