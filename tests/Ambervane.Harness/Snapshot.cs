@@ -12,6 +12,20 @@ public sealed class Snapshot
         frame.DestroyNow();
     }
 
+    /// <summary>
+    /// The stage draws no frames of its own, and goods that come into the picture together are drawn one a frame. This draws
+    /// a frame at each of a few steps first, as the window does, so that everything shows.
+    /// </summary>
+    public static Snapshot Settled(Stage stage, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            stage.Step();
+            Frame.Capture().DestroyNow();
+        }
+        return new();
+    }
+
     public ReadOnlySpan<Color32> Pixels => _picture.Pixels;
 
     /// <summary>The pixel at a screen point.</summary>

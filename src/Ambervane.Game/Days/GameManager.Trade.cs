@@ -49,7 +49,7 @@ public sealed partial class GameManager
             return;
         }
 
-        if (item.sellPrice > 0) DataManager.Instance.AddCoins(Math.Max(1, Scalar.RoundToInt(item.sellPrice)));
+        if (item.sellPrice > 0) DataManager.Instance.AddCoins(Coins.For(item.sellPrice));
         else Log.Warning($"[GameManager] 成品首饰 {item.displayName} 的出售价格为 0，未增加金币。");
         _displayGenerator?.RemoveDisplay(item);
     }

@@ -108,7 +108,7 @@ public sealed partial class CustomerVisitManager : SingletonMono<CustomerVisitMa
         _generatedToday++;
         _nextVisitTimer = GetRandomInterval();
         var item = OnDisplay[Rng.Range(0, OnDisplay.Count)];
-        var price = Scalar.RoundToInt(item.sellPrice);
+        var price = Coins.For(item.sellPrice);
         _customerQueue.Add(new(item, price));
         if (_customerQueue.Count == 1)
         {

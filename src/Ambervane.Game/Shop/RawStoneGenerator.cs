@@ -98,7 +98,7 @@ public sealed class RawStoneGenerator : Component
     public void TryPurchase(JadeiteRough stone)
     {
         if (!IsMarketOpen) return;
-        _question = (stone, Math.Max(1, Scalar.RoundToInt(stone.PurchasePrice)));
+        _question = (stone, stone.Cost);
         DialogManager.Instance?.ShowOrReuse<ConfirmationDialog>()
             ?.SetupLocalized("DIALOG_PURCHASE_STONE", [_question.Cost], OnPurchaseConfirmed, null);
     }

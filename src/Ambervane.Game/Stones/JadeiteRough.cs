@@ -1,5 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using Ambervane.Game.Jewelry;
+using Ambervane.Game.Saves;
 
 namespace Ambervane.Game.Stones;
 
@@ -37,6 +38,9 @@ public sealed partial class JadeiteRough : Component
     public Collider2D? ShellCollider => _placement.shellCollider;
     public float PurchasePrice => _purchasePrice;
 
+    /// <summary>The coins the market asks for it, never none: no stone is given away.</summary>
+    public int Cost => Math.Max(1, Coins.For(_purchasePrice));
+
     public void GetGroupRoots(out Transform? seedWaterRoot, out Transform? colorBandRoot, out Transform? crackRoot) =>
         (seedWaterRoot, colorBandRoot, crackRoot) = (_placement.seedWaterRoot, _placement.colorBandRoot, _placement.crackRoot);
 
@@ -44,7 +48,7 @@ public sealed partial class JadeiteRough : Component
 
     public void HideProcessingIndicator() => _processingIndicator?.SceneObject.SetActive(false);
 
-    public void UpdatePriceTag() => _priceTag?.SetPrice(_purchasePrice);
+    public void UpdatePriceTag() => _priceTag?.SetPrice(Cost);
 
     public void HidePriceTag() => _priceTag?.SceneObject.SetActive(false);
 

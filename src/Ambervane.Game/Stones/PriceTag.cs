@@ -1,3 +1,4 @@
+using Ambervane.Game.Saves;
 using static System.FormattableString;
 
 namespace Ambervane.Game.Stones;
@@ -10,9 +11,6 @@ public sealed class PriceTag : Component
     /// <summary>Shows the coins that change hands for this price, by the purse's own rule.</summary>
     public void SetPrice(float price)
     {
-        if (priceText.Exists()) priceText.Text = Invariant($"￥{Coins(price)}");
+        if (priceText.Exists()) priceText.Text = Invariant($"￥{Coins.For(price)}");
     }
-
-    /// <summary>The nearest whole coin, a half going to the even one, and never nothing for something.</summary>
-    private static int Coins(float price) => price > 0 ? Math.Max(1, Scalar.RoundToInt(price)) : Scalar.RoundToInt(price);
 }

@@ -34,13 +34,13 @@ public sealed class JadeiteValueUI : Component
         var outlineValue = 0f;
         foreach (var shape in _focusedJade.Shapes) outlineValue += shape.Exists() ? shape.GetCurrentValue() : 0;
 
-        _purchasePriceText?.SetNumber(Scalar.RoundToInt(paid));
+        _purchasePriceText?.SetNumber(_focusedJade.Cost);
         var key = done ? "UI_SETPRICE" : "UI_CURRENTPRICE";
         if (key != _currentPriceLabelKey) ShowCaption(_currentPriceLabelKey = key);
         _currentValueText?.SetNumber(Scalar.RoundToInt(done ? outlineValue : stoneValue));
 
         // Taken from the whole coins shown above it, so that the panel adds up as the player reads it.
-        var profit = Scalar.RoundToInt(stoneValue + outlineValue) - Scalar.RoundToInt(paid);
+        var profit = Scalar.RoundToInt(stoneValue + outlineValue) - _focusedJade.Cost;
         _profitText?.SetNumber(Math.Abs(profit), profit >= 0 ? "+" : "-");
         _profitText?.Color = profit >= 0 ? Color.Green : Color.Red;
     }

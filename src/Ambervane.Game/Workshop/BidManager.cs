@@ -1,6 +1,7 @@
 using Ambervane.Game.Core;
 using Ambervane.Game.Days;
 using Ambervane.Game.Messages;
+using Ambervane.Game.Saves;
 using Ambervane.Game.Scratching;
 using Ambervane.Game.Stones;
 using Ambervane.Game.Tuning;
@@ -71,7 +72,7 @@ public sealed class BidManager : SingletonMono<BidManager>
         _bidCountThisStone++;
         _focusController?.SuspendScratching();
         var value = _focusedScratch.StoneValue;
-        _offeredPrice = Math.Max(1, Scalar.RoundToInt(value * Rng.Range(config.BidPriceMinMultiplier, config.BidPriceMaxMultiplier)));
+        _offeredPrice = Math.Max(1, Coins.For(value * Rng.Range(config.BidPriceMinMultiplier, config.BidPriceMaxMultiplier)));
         MessageManager.Instance().Dispatch(BidOfferedMessage.Obtain(_offeredPrice, _focusedJade));
 
         if (dialogs.Show<PopupDialog>() is not { } popup)

@@ -20,6 +20,7 @@ public sealed class CustomerTests : PlayFixture
     [Theory]
     [InlineData(12.5f, 12)]
     [InlineData(13.5f, 14)]
+    [InlineData(0.4f, 1)]
     public void An_accepted_offer_sells_the_piece_and_the_other_offers_for_it_drop_out(float worth, int price)
     {
         PutOnDisplay(worth);

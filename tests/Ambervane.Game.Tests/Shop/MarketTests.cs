@@ -69,7 +69,9 @@ public sealed class MarketTests : PlayFixture
         Assert.Equal(Purse - 1, Player.Coins);
     }
 
+    /// <summary>The tag, the question and the purse agree, down to a stone whose price came to nothing.</summary>
     [Theory]
+    [InlineData(0, 1)]
     [InlineData(0.3f, 1)]
     [InlineData(1.4f, 1)]
     [InlineData(102.5f, 102)]
@@ -80,7 +82,9 @@ public sealed class MarketTests : PlayFixture
         PriceTheNextMarketAt(price);
         var stone = Player.Market[0];
         Assert.Equal($"￥{cost}", stone._priceTag!.priceText!.Text);
-        Player.Buy(stone);
+        Tap(stone);
+        Assert.Equal(Words("DIALOG_PURCHASE_STONE", cost), Player.Text("Message"));
+        Player.Click("Agree");
         Assert.Equal(Purse - cost, Player.Coins);
     }
 

@@ -73,14 +73,16 @@ public sealed class StatusBarTests : PlayFixture
         static string Signed(float value) => (value < 0 ? "-" : "+") + Whole(value);
     }
 
+    /// <summary>What it cost is the coins that were paid for it, which is never none.</summary>
     [Theory]
-    [InlineData(102.5f, "102")]
-    [InlineData(103.5f, "104")]
-    public void The_value_panel_takes_a_half_to_the_even_coin(float paid, string shown)
+    [InlineData(102.5f, "102", "102", "+0")]
+    [InlineData(103.5f, "104", "104", "+0")]
+    [InlineData(0.4f, "1", "0", "-1")]
+    public void The_value_panel_takes_a_half_to_the_even_coin(float price, string paid, string worth, string profit)
     {
-        PriceTheNextMarketAt(paid);
+        PriceTheNextMarketAt(price);
         Player.Focus(StoneOnBench());
-        Assert.Equal((shown, shown, "+0"), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
+        Assert.Equal((paid, worth, profit), (Player.Text("Paid"), Player.Text("Worth"), Player.Text("Profit")));
     }
 
     /// <summary>
