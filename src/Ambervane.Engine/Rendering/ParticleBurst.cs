@@ -24,6 +24,12 @@ public sealed class ParticleBurst : Renderer
     /// <summary>The most it turns in its life, in degrees.</summary>
     public float Spin;
 
+    /// <summary>
+    /// As it starts, when every particle shows whole, and on its way, when each has faded and turned as far as its own life
+    /// has run: a driver may want other programs for either.
+    /// </summary>
+    private static readonly float[] RehearsedAges = [0, 0.3f];
+
     private static uint s_bursts;
     private uint _seed;
     private float _born;
@@ -50,12 +56,14 @@ public sealed class ParticleBurst : Renderer
         }
     }
 
-    /// <summary>As it starts, when every particle shows.</summary>
     internal override void Rehearse(SKCanvas canvas, in Matrix3x2 localToTarget, Color? tint)
     {
         var born = _born;
-        _born = Time.Now;
-        Draw(canvas, localToTarget);
+        foreach (var age in RehearsedAges)
+        {
+            _born = Time.Now - age * Lifetime;
+            Draw(canvas, localToTarget);
+        }
         _born = born;
     }
 

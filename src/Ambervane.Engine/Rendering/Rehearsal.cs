@@ -11,8 +11,11 @@ namespace Ambervane.Engine.Rendering;
 /// </summary>
 internal static class Rehearsal
 {
-    /// <summary>The target pixels that a drawing of the world covers, and the side of a camera's texture, as the loupe's.</summary>
-    private const int Side = 16;
+    /// <summary>
+    /// The target pixels that a drawing of the world covers, and the side of a camera's texture, as the loupe's. It is wider
+    /// than the tiles that a driver may shade a target in, since a tile covered whole can take programs of its own.
+    /// </summary>
+    private const int Side = 128;
 
     /// <summary>
     /// The side of a stand-in or a sheet: not a power of two, as few pictures are, since a driver may build another program

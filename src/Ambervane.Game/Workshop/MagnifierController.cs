@@ -64,10 +64,15 @@ public sealed class MagnifierController : Component
         Deactivate();
     }
 
+    /// <summary>
+    /// The texture and its camera are made with the scene, so that its first frame draws into them beforehand, as it does
+    /// each kind of drawing, and the first stroke does not meet them new.
+    /// </summary>
     protected override void OnCreate()
     {
-        Deactivate();
         _mainCamera ??= Camera.Main;
+        if (_mainCamera.Exists()) EnsureResources(_mainCamera);
+        Deactivate();
     }
 
     protected override void OnDisable()
