@@ -19,6 +19,9 @@ internal sealed class PictureFile
     private static readonly Queue<PictureFile> Prefetched = [];
     private static readonly List<PictureFile> Passing = [];
 
+    /// <summary>The most pixels of a picture that is read for a scene's first frame, which draws every kind beforehand.</summary>
+    private const int SmallArea = 128 * 128;
+
     private readonly string _path;
     private readonly bool _isPassing;
     private Task<Read>? _decoding;
@@ -168,12 +171,14 @@ internal sealed class PictureFile
     public Color32[] ReadPixels() => PictureDecoder.ReadPixels(_path);
 
     /// <summary>
-    /// Drawn beforehand, it is not a view: it shows what is kept, or a stand-in of its kind where it is not yet read. A level
-    /// is drawn as a picture of its own, like any other.
+    /// Drawn beforehand, it is not a view: it shows what is kept, or a stand-in of its kind where a large picture is not yet
+    /// read. A small one is read itself: one stand-in for several small pictures, such as a burst's chips, would show the
+    /// driver a drawing over one picture where the game draws over several at once. A level is drawn as a picture of its own.
     /// </summary>
     private Patch Rehearsed()
     {
         if (_kept is { } kept) return kept;
+        if (Width * Height <= SmallArea) return Kept;
         var read = _decoding is { IsCompletedSuccessfully: true } decoding ? decoding.Result.Whole.Image : null;
         var standIn = Rehearsal.StandInPicture(IsOpaque, mipmapped: false, read?.ColorType == SKColorType.Alpha8);
         return new(standIn, SKRect.Create(Width, Height));

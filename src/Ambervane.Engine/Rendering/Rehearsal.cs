@@ -178,9 +178,13 @@ internal static class Rehearsal
             return matrix * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(onPixels ? Vector2.Zero : new(0.3f));
         }
 
-        /// <summary>What decides the programs that drawing it takes: its shader, its blend, its mask and its kind of picture.</summary>
+        /// <summary>
+        /// What decides the programs that drawing it takes: its shader, its blend, its mask and its kind of picture. A burst
+        /// draws its pictures together, and the driver may want a program for each set of them.
+        /// </summary>
         private static string KindOf(Renderer renderer)
         {
+            if (renderer is ParticleBurst burst) return $"{nameof(ParticleBurst)} {string.Join(" ", burst.Sprites.Select(each => each.Texture.Name))}";
             if (renderer is not SpriteRenderer sprite) return renderer.GetType().Name;
             var material = sprite.SharedMaterial;
             var blend = (material.GetInt("_SourceBlend", -1), material.GetInt("_DestinationBlend", -1), material.GetInt("_BlendOp"));
