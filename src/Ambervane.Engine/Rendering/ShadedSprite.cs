@@ -14,8 +14,8 @@ internal sealed class ShadedSprite : IDisposable
     /// <summary>The texture last shaded again after a change. Only that one is likely to change next, and stays uploaded.</summary>
     private static Texture2D? s_changing;
 
-    /// <summary>When a sheet was last made again at another size: one a frame, so that a zoom over several stones does not stall.</summary>
-    private static long s_lastResizeFrame;
+    /// <summary>A sheet made again at another size takes its turn, one a frame.</summary>
+    private static readonly FrameTurn Resizing = new();
 
     /// <summary>At most this share of a sprite is shaded again when a small sheet is zoomed into.</summary>
     private const int QuickShare = 3;
@@ -34,7 +34,7 @@ internal sealed class ShadedSprite : IDisposable
 
     static ShadedSprite() => ProcessState.OnReset(() =>
     {
-        (s_changing, s_lastResizeFrame) = (null, 0);
+        s_changing = null;
         EndRehearsal();
     });
 
@@ -51,7 +51,7 @@ internal sealed class ShadedSprite : IDisposable
         // A smaller sheet cannot be shaded in place: it is made again from the whole, which happens when it is zoomed into.
         // Until its turn comes it shows as it was, and what changed waits with it.
         var regrown = halvings < _halvings || _halvings > 0 && !changed.IsEmpty;
-        if (_sheet != null && _source == (sprite, material, material.Version) && regrown && !TakesTurnToResize())
+        if (_sheet != null && _source == (sprite, material, material.Version) && regrown && !Resizing.Take())
         {
             return (new(_sheet.Image, _area), halvings > 0 ? Gpu.Mipmapped : Gpu.Smooth);
         }
@@ -67,7 +67,7 @@ internal sealed class ShadedSprite : IDisposable
 
         // Detail stays for as long as any camera shows it, and goes only where it can be shaded again in passing.
         if (halvings <= _halvings) _sharpFrame = Time.Frame;
-        else if (Time.Frame - _sharpFrame > 1 && IsQuickToShadeAgain(sprite, material) && TakesTurnToResize())
+        else if (Time.Frame - _sharpFrame > 1 && IsQuickToShadeAgain(sprite, material) && Resizing.Take())
         {
             while (_halvings < halvings) Halve();
         }
@@ -75,13 +75,6 @@ internal sealed class ShadedSprite : IDisposable
     }
 
     public void Dispose() => _sheet?.Dispose();
-
-    private static bool TakesTurnToResize()
-    {
-        if (s_lastResizeFrame == Time.Frame) return false;
-        s_lastResizeFrame = Time.Frame;
-        return true;
-    }
 
     public static void EndRehearsal()
     {

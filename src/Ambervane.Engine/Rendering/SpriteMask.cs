@@ -13,14 +13,14 @@ public sealed class SpriteMask : Component
     /// <summary>The run that a scene's first frame composes to have each kind of drawing drawn once, and then forgets.</summary>
     internal const int RehearsalRun = -1;
 
-    private static long s_lastResizeFrame;
+    /// <summary>A mask composed again at another size takes its turn, one a frame.</summary>
+    private static readonly FrameTurn Resizing = new();
 
     public Sprite? Sprite;
 
     private readonly Dictionary<int, Composed> _runs = [];
     private long _sharpFrame;
 
-    static SpriteMask() => ProcessState.OnReset(() => s_lastResizeFrame = 0);
 
     /// <param name="index">Which of the group's unbroken runs of masked sprites this is.</param>
     internal void Draw(SKCanvas canvas, in Matrix3x2 worldToTarget, ReadOnlySpan<DrawList.Item> members, int index)
@@ -57,9 +57,7 @@ public sealed class SpriteMask : Component
     /// <summary>One a frame, so that a zoom does not stall. Detail stays for as long as any camera shows it.</summary>
     private bool TakesTurnToResize(int halvings, int wanted)
     {
-        if (wanted == halvings || s_lastResizeFrame == Time.Frame || wanted > halvings && Time.Frame - _sharpFrame < 2) return false;
-        s_lastResizeFrame = Time.Frame;
-        return true;
+        return wanted != halvings && !(wanted > halvings && Time.Frame - _sharpFrame < 2) && Resizing.Take();
     }
 
     /// <summary>Goes by way of the group, not the world, so that moving the whole group changes no digit of it.</summary>
